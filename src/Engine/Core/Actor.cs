@@ -35,7 +35,8 @@ public sealed class Actor
 
     public bool IsDestroyed { get; internal set; }
 
-    internal bool DestroyPending { get; set; }
+    /// <summary>Destroy was asked for; the actor goes at the end of the frame.</summary>
+    public bool DestroyPending { get; internal set; }
 
     public Actor? Parent => parent;
 

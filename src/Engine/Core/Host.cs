@@ -76,6 +76,20 @@ public sealed class Host
         Quitting?.Invoke();
     }
 
+    /// <summary>Raised when the player leaves, by the game's own exit or by closing the window, before the last save.</summary>
+    public event Action? Leaving;
+
+    private bool leavingRaised;
+
+    /// <summary>Lets the game finish what is already earned or paid for; runs its handlers once.</summary>
+    public void Leave()
+    {
+        if (leavingRaised)
+            return;
+        leavingRaised = true;
+        Leaving?.Invoke();
+    }
+
     public void AddScene(int index, Action<Host> build) => scenes[index] = build;
 
     /// <summary>Builds a scene at once; used to open the first one.</summary>

@@ -181,10 +181,10 @@ internal sealed class InterfaceLayout
     {
         var s = info.Source;
         var slice = info.Slice;
-        // Insets are in drawing pixels; the bake may render at another scale.
+        // Insets are in baked pixels; the canvas counts drawing pixels, which the bake scaled.
         float bake = info.PixelsPerUnit / 100f;
         float k = canvasScale / bake;
-        float l = slice.Left * bake, t = slice.Top * bake, r = slice.Right * bake, b = slice.Bottom * bake;
+        float l = slice.Left, t = slice.Top, r = slice.Right, b = slice.Bottom;
         float dl = l * k, dt = t * k, dr = r * k, db = b * k;
         float fitX = dest.Width < dl + dr ? dest.Width / (dl + dr) : 1f;
         float fitY = dest.Height < dt + db ? dest.Height / (dt + db) : 1f;

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Tidehearth.Desktop;
+
+/// <summary>The few calls into the SDL library that ships with the window package.</summary>
+internal static partial class Sdl
+{
+    private const string Library = "SDL2";
+
+    public const uint MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402, MouseWheel = 0x403;
+    public const uint FingerDown = 0x700, FingerUp = 0x701, FingerMotion = 0x702;
+    public const uint KeyDown = 0x300, KeyUp = 0x301;
+    public const int KeyEscape = 27, KeyAcBack = 0x4000010E;
+    public const uint TouchMouseId = uint.MaxValue;
+    public const uint WindowMinimized = 0x40;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    public static extern void AddEventWatch(EventFilter filter, IntPtr userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
+    public static extern void DelEventWatch(EventFilter filter, IntPtr userData);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver", CallingConvention = CallingConvention.Cdecl)]
+    private static extern IntPtr GetCurrentVideoDriverRaw();
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags", CallingConvention = CallingConvention.Cdecl)]
+    public static extern uint GetWindowFlags(IntPtr window);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", CallingConvention = CallingConvention.Cdecl)]
+    private static extern int ShowSimpleMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
+
+    public static string? CurrentVideoDriver()
+    {
+        try
+        {
+            return Marshal.PtrToStringUTF8(GetCurrentVideoDriverRaw());
+        }
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Shows a message box; does nothing where there is no display.</summary>
+    public static void Tell(string title, string message)
+    {
+        try
+        {
+            ShowSimpleMessageBox(0x10, title, message, IntPtr.Zero);
+        }
+        catch (DllNotFoundException) { }
+        catch (EntryPointNotFoundException) { }
+    }
+}
