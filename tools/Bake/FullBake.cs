@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tidehearth.Bake.Atlas;
+using Tidehearth.Bake.Sheets;
 
 namespace Tidehearth.Bake;
 
@@ -11,7 +12,8 @@ public sealed class FullBake(BakeOptions options, TextWriter log)
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(options.OutDir);
         var cache = BakeCache.Open(options.OutDir);
-        new AtlasBake(options, cache, log).Run();
+        var sprites = new AtlasBake(options, cache, log).Run();
+        new SheetBake(options, cache, log).Run(sprites);
         log.WriteLine($"bake: done in {clock.Elapsed.TotalSeconds:0.00} s");
         return 0;
     }
