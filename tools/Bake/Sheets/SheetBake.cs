@@ -5,7 +5,7 @@ namespace Tidehearth.Bake.Sheets;
 /// <summary>Redraws the contact sheet of each family whose sprites changed.</summary>
 public sealed class SheetBake(BakeOptions options, BakeCache cache, TextWriter log)
 {
-    private const string Version = "sheet-1";
+    private static readonly string Version = "sheet:" + Hashing.ToolVersion;
 
     public void Run(IReadOnlyList<SpriteSource> sources)
     {
