@@ -81,8 +81,8 @@ public sealed class IslandGrid
     }
 
     /// <summary>
-    /// The node becomes walkable as soon as one blocker leaves, even when another still covers it (flags are
-    /// plain on an unlocked grid); the remaining blockers only count when the grid is unlocked.
+    /// On an unlocked grid the node is walkable at once, even where another object's rectangle still covers it,
+    /// as placement expects; the blockers left behind only matter when a locked grid is unlocked.
     /// </summary>
     internal void Free(int x, int z, object blocker)
     {

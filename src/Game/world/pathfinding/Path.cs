@@ -4,7 +4,4 @@ namespace Tidehearth.Game.World.Pathfinding;
 /// The outcome of a search: whether a route was found, and its nodes from the start to the final node,
 /// both included (empty when there is no route).
 /// </summary>
-public readonly record struct Path(bool is_reach, List<PathNode> m_path)
-{
-    public static Path NoRoute() => new(false, []);
-}
+public readonly record struct Path(bool is_reach, List<PathNode> m_path);
