@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tidehearth.Bake.Atlas;
+using Tidehearth.Bake.Land;
 using Tidehearth.Bake.Sheets;
 
 namespace Tidehearth.Bake;
@@ -14,6 +15,7 @@ public sealed class FullBake(BakeOptions options, TextWriter log)
         var cache = BakeCache.Open(options.OutDir);
         var sprites = new AtlasBake(options, cache, log).Run();
         new SheetBake(options, cache, log).Run(sprites);
+        new LandBake(options, cache, log).Run();
         log.WriteLine($"bake: done in {clock.Elapsed.TotalSeconds:0.00} s");
         return 0;
     }

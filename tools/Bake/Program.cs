@@ -8,6 +8,7 @@ public static class Program
     private const string Usage = """
         usage: Bake render IN.svg OUT.png [SCALE]
                Bake all --content DIR --out DIR
+               Bake land-preview OUTDIR OUT.png [SCALE] [locked|opened] [LEFT BOTTOM RIGHT TOP]
         """;
 
     public static int Main(string[] args)
@@ -27,6 +28,15 @@ public static class Program
                     return Fail(Usage);
                 return new FullBake(options, Console.Out).Run();
             }
+            if (args.Length >= 3 && args[0] == "land-preview")
+            {
+                float scale = args.Length > 3 ? Number(args[3]) : 0.25f;
+                bool opened = args.Length > 4 && args[4] == "opened";
+                var view = args.Length > 8 ? new Land.WorldRect(Number(args[5]), Number(args[6]), Number(args[7]), Number(args[8])) : null;
+                using var preview = Land.LandPreview.Compose(args[1], scale, opened, view);
+                Png.Save(preview, args[2]);
+                return 0;
+            }
             return Fail(Usage);
         }
         catch (BakeException e)
@@ -34,6 +44,8 @@ public static class Program
             return Fail(e.Message);
         }
     }
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     private static int Fail(string message)
     {
