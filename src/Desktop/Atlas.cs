@@ -28,7 +28,7 @@ internal sealed class Atlas : ISpriteLibrary
     {
         string path = Path.Combine(folder, "atlas.json");
         if (!File.Exists(path))
-            throw new StartupError($"The game's pictures are missing: {path} was not found.");
+            throw new StartupException($"The game's pictures are missing: {path} was not found.");
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
@@ -51,7 +51,7 @@ internal sealed class Atlas : ISpriteLibrary
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
         {
-            throw new StartupError($"The game's pictures are damaged: {path} could not be read ({e.Message}).");
+            throw new StartupException($"The game's pictures are damaged: {path} could not be read ({e.Message}).");
         }
     }
 

@@ -6,7 +6,7 @@ internal static class ContentFiles
     public static Dictionary<string, string> Read(string folder)
     {
         if (!Directory.Exists(folder))
-            throw new StartupError($"The game's content is missing: the folder {folder} was not found.");
+            throw new StartupException($"The game's content is missing: the folder {folder} was not found.");
         var files = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (string path in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories))
         {

@@ -20,7 +20,7 @@ internal sealed class Fonts : ITextMeasurer
     private static FontSystem Load(string file)
     {
         if (!File.Exists(file))
-            throw new StartupError($"The game's typeface is missing: {file} was not found.");
+            throw new StartupException($"The game's typeface is missing: {file} was not found.");
         var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 1, KernelHeight = 1 });
         system.AddFont(File.ReadAllBytes(file));
         return system;

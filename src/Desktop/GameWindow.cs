@@ -47,7 +47,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         string? driver = Sdl.CurrentVideoDriver();
         if (driver is "offscreen" or "dummy" or "evdev")
-            throw new StartupError("No display was found, so the game's window cannot open.");
+            throw new StartupException("No display was found, so the game's window cannot open.");
         base.Initialize();
         input = new SdlInput(host.Input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         host.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);

@@ -11,13 +11,13 @@ public static class Program
         try
         {
             if (args.Length > 0)
-                throw new StartupError("Tidehearth takes no options; start it without any.");
+                throw new StartupException("Tidehearth takes no options; start it without any.");
             if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
                 string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-                throw new StartupError("No display was found, so the game's window cannot open.");
+                throw new StartupException("No display was found, so the game's window cannot open.");
             return Run();
         }
-        catch (StartupError e)
+        catch (StartupException e)
         {
             Console.Error.WriteLine(e.Message);
             Sdl.Tell("Tidehearth", e.Message);
@@ -39,7 +39,7 @@ public static class Program
         catch (Tidehearth.Game.ContentException e)
         {
             log.Write(e.ToString());
-            throw new StartupError(e.Message);
+            throw new StartupException(e.Message);
         }
         var fonts = new Fonts(Path.Combine(here, "fonts"));
 

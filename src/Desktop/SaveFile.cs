@@ -62,16 +62,16 @@ internal sealed class SaveFile : IDisposable
         }
         catch (IOException) when (Directory.Exists(folder) && File.Exists(Path.Combine(folder, "save.lock")) && CanWrite(folder))
         {
-            throw new StartupError("Tidehearth is already running with this save; close the other window first.");
+            throw new StartupException("Tidehearth is already running with this save; close the other window first.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupError($"The save folder {folder} cannot be written, so the game cannot keep your progress.");
+            throw new StartupException($"The save folder {folder} cannot be written, so the game cannot keep your progress.");
         }
         if (!CanWrite(folder))
         {
             lockFile.Dispose();
-            throw new StartupError($"The save folder {folder} cannot be written, so the game cannot keep your progress.");
+            throw new StartupException($"The save folder {folder} cannot be written, so the game cannot keep your progress.");
         }
 
         string path = Path.Combine(folder, FileName);
@@ -94,7 +94,7 @@ internal sealed class SaveFile : IDisposable
             {
                 SetAside(folder);
                 if (!TryLoad(path, out connection, out prefs))
-                    throw new StartupError($"The save file {path} cannot be opened or made anew.");
+                    throw new StartupException($"The save file {path} cannot be opened or made anew.");
             }
         }
         return new SaveFile(folder, connection!, lockFile, prefs!, log, notice);

@@ -16,10 +16,10 @@ internal static class SaveFormat
             case PreferenceKind.Float when prefs.GetFloat(CenterGame.VersionKey) <= CenterGame.Version:
                 return;
             case PreferenceKind.Float:
-                throw new StartupError(string.Create(CultureInfo.InvariantCulture,
+                throw new StartupException(string.Create(CultureInfo.InvariantCulture,
                     $"The save was written in format {prefs.GetFloat(CenterGame.VersionKey)}, newer than this version of Tidehearth can open; it was left as it is."));
             default:
-                throw new StartupError("The save's format version is not a number, so this version of Tidehearth cannot open it; it was left as it is.");
+                throw new StartupException("The save's format version is not a number, so this version of Tidehearth cannot open it; it was left as it is.");
         }
     }
 }

@@ -143,6 +143,8 @@ internal sealed class InterfaceLayout
         if (fill <= 0f)
             return;
         var info = image.Info;
+        if (info is null && image.Sprite is not null)
+            return;
         if (info is null)
         {
             list.Solid(FillRect(dest, image.Fill, fill), color, clip);

@@ -1,4 +1,4 @@
 namespace Tidehearth.Desktop;
 
 /// <summary>A reason the game cannot start or go on, told to the player in one plain sentence.</summary>
-public sealed class StartupError(string sentence) : Exception(sentence);
+public sealed class StartupException(string sentence) : Exception(sentence);
