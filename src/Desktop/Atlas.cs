@@ -47,12 +47,52 @@ internal sealed class Atlas : ISpriteLibrary
                     new Vector2(s.GetProperty("originX").GetSingle(), s.GetProperty("originY").GetSingle()),
                     scale * 100f, slice);
             }
-            return new Atlas(sprites, pages.Select(p => Path.Combine(folder, p)).ToArray());
+            var files = pages.Select(p => Path.Combine(folder, p)).ToList();
+            AddLand(folder, sprites, files);
+            return new Atlas(sprites, files.ToArray());
         }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
+        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException or IOException)
         {
             throw new StartupException($"The game's pictures are damaged: {path} could not be read ({e.Message}).");
         }
+    }
+
+    /// <summary>
+    /// The land's tiles are pictures of their own, one page each; they become sprites named "land/" and the
+    /// file's name, standing on their lower left corner.
+    /// </summary>
+    private static void AddLand(string folder, Dictionary<string, SpriteInfo> sprites, List<string> pages)
+    {
+        string path = Path.Combine(folder, "land.json");
+        if (!File.Exists(path))
+            return;
+        using var doc = JsonDocument.Parse(File.ReadAllText(path));
+        var root = doc.RootElement;
+        float ppu = root.GetProperty("pixelsPerUnit").GetSingle();
+        var names = new List<string>();
+        foreach (var layer in root.GetProperty("layers").EnumerateArray())
+            foreach (var tile in layer.GetProperty("tiles").EnumerateArray())
+                names.Add(tile.GetProperty("file").GetString()!);
+        foreach (var sea in new[] { "sea", "waves" })
+            if (root.TryGetProperty(sea, out var s))
+                names.Add(s.GetProperty("file").GetString()!);
+        foreach (string file in names.Distinct())
+        {
+            string full = Path.Combine(folder, file);
+            var (w, h) = PngSize(full);
+            string name = Tidehearth.Game.Scenes.LandMap.SpriteOf(file);
+            sprites[name] = new SpriteInfo(name, pages.Count, new Rect(0, 0, w, h), new Vector2(0, h), ppu, default);
+            pages.Add(full);
+        }
+    }
+
+    private static (int Width, int Height) PngSize(string file)
+    {
+        Span<byte> header = stackalloc byte[24];
+        using var stream = File.OpenRead(file);
+        stream.ReadExactly(header);
+        return (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]),
+            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[20..]));
     }
 
     public void LoadPages(GraphicsDevice device) =>

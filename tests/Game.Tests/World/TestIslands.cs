@@ -1,4 +1,5 @@
 using Tidehearth.Game.World;
+using IslandLayout = Tidehearth.Game.World.IslandLayout;
 using Tidehearth.Game.World.Pathfinding;
 
 namespace Tidehearth.Game.Tests.World;
