@@ -27,7 +27,7 @@ public static class Program
 
     private static int Run()
     {
-        string folder = Environment.GetEnvironmentVariable("TIDEHEARTH_SAVE_DIR") is { Length: > 0 } custom ? custom : SaveFile.DefaultFolder();
+        string folder = SaveFile.DefaultFolder();
         var log = new Log(Directory.Exists(folder) ? folder : null);
         string here = AppContext.BaseDirectory;
         var atlas = Atlas.Read(Path.Combine(here, "content"));
