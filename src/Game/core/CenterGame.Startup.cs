@@ -33,6 +33,7 @@ public sealed partial class CenterGame
 
     private static void InitManagers(bool flag)
     {
+        ManagerMaps.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
         CenterExitGame.ins?.InitData();
     }
