@@ -35,6 +35,7 @@ public sealed partial class CenterGame
     {
         ManagerMaps.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
+        Progress.CenterMission.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();
     }
 }

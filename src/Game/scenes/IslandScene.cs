@@ -3,6 +3,7 @@ using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.Scenes.Ui;
+using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
 using Tidehearth.Game.World.Pathfinding;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
@@ -47,6 +48,10 @@ public static class IslandScene
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => { }, shop: () => { });
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
+
+        var missions = managers.Add<CenterMission>();
+        missions.Parts = MissionList.Build(hud.Missions, hud.Canvas);
+        game.InterfaceButtonsChanged += missions.RegisterInterfaceUI;
 
         stage.AddIdle("Idle");
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
