@@ -30,8 +30,6 @@ internal sealed partial class SectionReader
     {
         var (vns, eng, ins) = SharedReaders.Names(i);
         string icon = i.Sprite("IconUnlock", $"icons/{IconFolder(storage)}/{Slug(eng)}");
-        if (!i.Has("IconUnlock"))
-            i.CheckSprite(icon, i.PathOf("IconUnlock"));
         string iconLock = i.Sprite("IconLock", icon);
         return new DataItemStorage
         {
@@ -60,8 +58,6 @@ internal sealed partial class SectionReader
             {
                 var (fv, fe, fi) = SharedReaders.Names(f);
                 string icon = f.Sprite("IconUnlock", $"icons/cooked/{Slug(fe)}");
-                if (!f.Has("IconUnlock"))
-                    f.CheckSprite(icon, f.PathOf("IconUnlock"));
                 return new DataItemDinner
                 {
                     NameENG = fe,
