@@ -110,7 +110,7 @@ internal static class SharedReaders
                     LevelUnlock = s.Int("LevelUnlock"),
                     Capacity = s.Int("Capacity", 0),
                     Acceleration = s.Float("Acceleration", 0),
-                    IconUpgrade = s.Sprite("IconUpgrade", look.Sprite),
+                    IconUpgrade = s.SpriteOr("IconUpgrade", look.Sprite),
                     Prefab = look,
                     Request = Requests(s, "Request"),
                     RewardedBuilding = Rewarded(s, "RewardedBuilding"),
