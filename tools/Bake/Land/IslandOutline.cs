@@ -15,13 +15,13 @@ public static class IslandOutline
     public static SKPoint[] Generate(IslandMap map, IslandGrid grid, IReadOnlyList<Landing> landings, Random random)
     {
         var samples = Walk(grid);
-        var wander = new Noise(random, 2, 9, 0.7);
+        var wander = new Noise(random, 3, 16, 0.78);
         float total = samples.Count;
         var ring = new SKPoint[samples.Count];
         for (int i = 0; i < samples.Count; i++)
         {
             var (bx, bz, nx, nz) = samples[i];
-            float d = 0.9f + 1.15f * (float)wander.At(i / total);
+            float d = 0.8f + 1.5f * (float)wander.At(i / total);
             foreach (var landing in landings.Where(l => l.Island == grid))
             {
                 // Within three cells of a landing the shore comes in, so the bridge meets the land.

@@ -56,7 +56,7 @@ public sealed class IslandShape
             return w + CliffHeight * MathF.Max(0, -normal.Y);
         }
         var water = Polyline.Offset(foot, Beach);
-        var dry = Polyline.Offset(foot, (i, n) => Beach(i, n) - 11 - 4 * MathF.Max(0, n.Y));
+        var dry = Polyline.Offset(foot, (i, n) => Beach(i, n) - 15 - 4 * MathF.Max(0, n.Y));
         return new IslandShape(grass, foot, water, dry);
     }
 }

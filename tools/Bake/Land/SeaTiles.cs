@@ -32,9 +32,9 @@ public static class SeaTiles
         bitmap.Erase(SKColors.Transparent);
         Caustics(bitmap, random);
         using var canvas = new SKCanvas(bitmap);
-        using var crest = Paints.Stroke(Palette.Foam, 2.2f, 0.55f);
-        using var crestSoft = Paints.Stroke(Palette.Foam, 5f, 0.14f, 2);
-        for (int i = 0; i < 11; i++)
+        using var crest = Paints.Stroke(Palette.Foam, 2f, 0.4f);
+        using var crestSoft = Paints.Stroke(Palette.Foam, 5f, 0.1f, 2);
+        for (int i = 0; i < 5; i++)
         {
             float x = (float)random.NextDouble() * Size, y = (float)random.NextDouble() * Size;
             float w = 12 + (float)random.NextDouble() * 16;
@@ -73,8 +73,8 @@ public static class SeaTiles
                     if (d < first) { second = first; first = d; }
                     else if (d < second) second = d;
                 }
-                float edge = 1 - IslandOutline.SmoothStep(0, 7, second - first);
-                byte alpha = (byte)(edge * 0.2f * 255);
+                float edge = 1 - IslandOutline.SmoothStep(0, 4, second - first);
+                byte alpha = (byte)(edge * 0.08f * 255);
                 int i = y * bitmap.RowBytes + x * 4;
                 // Premultiplied white.
                 pixels[i] = pixels[i + 1] = pixels[i + 2] = pixels[i + 3] = alpha;
