@@ -59,6 +59,17 @@ public sealed class SoundBake(BakeOptions options, BakeCache cache, TextWriter l
         int seed = name.Aggregate(17, (h, c) => unchecked(h * 31 + c));
         var samples = Synth.Render(source, seed);
         Loudness.Normalise(samples, source.Loudness ?? (source.Loop ? Loudness.MusicTarget : Loudness.EffectTarget), wholeLength: source.Loop);
-        return samples;
+        return source.Loop ? samples : TrimSilence(samples);
+    }
+
+    /// <summary>Cuts what is left once an effect has died below hearing, 70 dB down.</summary>
+    private static double[] TrimSilence(double[] samples)
+    {
+        double floor = Loudness.Decibels(-70);
+        int last = Array.FindLastIndex(samples, s => Math.Abs(s) > floor);
+        int keep = Math.Min(samples.Length, last + 1 + Synth.SampleRate / 100);
+        var trimmed = samples[..keep];
+        Effects.FadeOut(trimmed, 0.006);
+        return trimmed;
     }
 }

@@ -192,7 +192,7 @@ public static class SoundParser
                     while (true)
                     {
                         Skip();
-                        if (at >= text.Length)
+                        if (at >= text.Length || "/()[".Contains(text[at], StringComparison.Ordinal))
                             throw new FormatException("a \"]\" is missing.");
                         if (text[at] == ']')
                         {
