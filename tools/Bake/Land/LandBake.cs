@@ -62,7 +62,7 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
                 Png.Save(tile, Path.Combine(options.OutDir, file));
                 written.Add(file);
                 // Row r of tiles spans layer pixels y = row * size downward, that is world y from -row * units down.
-                tiles.Add(new LandTile(file, column * units, -(row + 1) * units, units, units));
+                tiles.Add(new LandTile(file, Units(column), Units(-(row + 1)), units, units));
             });
             entries.Add(new LandLayerEntry(layer.Id, layer.Grid, layer.Look.ToString().ToLowerInvariant(),
                 tiles.OrderByDescending(t => t.Bottom).ThenBy(t => t.Left).ToList()));
@@ -83,6 +83,9 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
         return new LandManifest(1, IslandMap.PixelsPerUnit, LandLayer.TileSize, units, bounds, entries,
             new SeaTile($"{TileDir}/sea.png", SeaTiles.Size, units), new SeaTile($"{TileDir}/waves.png", SeaTiles.Size, units));
     }
+
+    /// <summary>World units of a whole number of tiles, without float dust.</summary>
+    private static float Units(int tiles) => (float)Math.Round(tiles * (double)LandLayer.TileSize / IslandMap.PixelsPerUnit, 4);
 
     private static bool IsEmpty(SKBitmap bitmap, int x0, int y0)
     {
