@@ -69,13 +69,13 @@ public static class GrassPainter
 
     private static void Patches(SKCanvas canvas, SKRect bounds, Random random)
     {
-        int count = (int)(bounds.Width * bounds.Height / 26000);
+        int count = (int)(bounds.Width * bounds.Height / 20000);
         for (int i = 0; i < count; i++)
         {
             float x = bounds.Left + (float)random.NextDouble() * bounds.Width, y = bounds.Top + (float)random.NextDouble() * bounds.Height;
             float r = 50 + (float)random.NextDouble() * 170;
             double pick = random.NextDouble();
-            var (color, alpha) = pick < 0.45 ? (SKColor.Parse("#b2dd58"), 0.7f) : pick < 0.8 ? (SKColor.Parse("#6cb23a"), 0.5f) : (Palette.GrassLight, 0.5f);
+            var (color, alpha) = pick < 0.3 ? (SKColor.Parse("#a8d850"), 0.55f) : pick < 0.88 ? (SKColor.Parse("#5aa838"), 0.55f) : (Palette.GrassLight, 0.4f);
             using var paint = Paints.Fill(color, alpha, r * 0.35f);
             canvas.DrawOval(x, y, r, r * 0.58f, paint);
         }
