@@ -30,6 +30,7 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
         {
             var manifest = Write(layers);
             Json.Write(manifestPath, manifest);
+            WriteSheet();
             cache.Record("land", key);
             log.WriteLine($"land: {manifest.Layers.Count} layers, {manifest.Layers.Sum(l => l.Tiles.Count)} tiles");
         }
@@ -38,6 +39,17 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
             foreach (var layer in layers)
                 layer.Dispose();
         }
+    }
+
+    /// <summary>The whole map small, locked above and opened below, for people to look over.</summary>
+    private void WriteSheet()
+    {
+        using var locked = LandPreview.Compose(options.OutDir, 0.12f, opened: false);
+        using var opened = LandPreview.Compose(options.OutDir, 0.12f, opened: true);
+        using var sheet = new SKBitmap(locked.Width, locked.Height * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Blit.Copy(locked, 0, 0, locked.Width, locked.Height, sheet, 0, 0);
+        Blit.Copy(opened, 0, 0, opened.Width, opened.Height, sheet, 0, locked.Height);
+        Png.Save(sheet, Path.Combine(options.OutDir, "sheets", "land.png"));
     }
 
     private LandManifest Write(List<LandLayer> layers)
