@@ -49,7 +49,7 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
         using var sheet = new SKBitmap(locked.Width, locked.Height * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         Blit.Copy(locked, 0, 0, locked.Width, locked.Height, sheet, 0, 0);
         Blit.Copy(opened, 0, 0, opened.Width, opened.Height, sheet, 0, locked.Height);
-        Png.Save(sheet, Path.Combine(options.OutDir, "sheets", "land.png"));
+        Png.Save(sheet, Path.Combine(options.OutDir, "sheets", "land-map.png"));
     }
 
     private LandManifest Write(List<LandLayer> layers)
