@@ -18,7 +18,6 @@ public sealed class FullBake(BakeOptions options, TextWriter log)
         new SheetBake(options, cache, log).Run(sprites);
         new LandBake(options, cache, log).Run();
         new SoundBake(options, cache, log).Run();
-        new DataCopy(options, log).Run();
         log.WriteLine($"bake: done in {clock.Elapsed.TotalSeconds:0.00} s");
         return 0;
     }
