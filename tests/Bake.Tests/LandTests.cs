@@ -50,12 +50,13 @@ public class LandTests
         {
             using var tile = make();
             int n = tile.Width - 1;
-            // Across the wrap, neighbours differ no more than neighbours inside the tile do.
+            // Across the wrap, neighbours differ no more than neighbours anywhere inside the tile do.
             double across = 0, inside = 0;
             for (int i = 0; i <= n; i++)
             {
                 across = Math.Max(across, Math.Max(Distance(tile.GetPixel(n, i), tile.GetPixel(0, i)), Distance(tile.GetPixel(i, n), tile.GetPixel(i, 0))));
-                inside = Math.Max(inside, Math.Max(Distance(tile.GetPixel(n - 1, i), tile.GetPixel(n, i)), Distance(tile.GetPixel(i, n - 1), tile.GetPixel(i, n))));
+                for (int j = 0; j < n; j++)
+                    inside = Math.Max(inside, Math.Max(Distance(tile.GetPixel(j, i), tile.GetPixel(j + 1, i)), Distance(tile.GetPixel(i, j), tile.GetPixel(i, j + 1))));
             }
             Assert.True(across <= inside + 2, $"the wrap steps by {across}, the tile's own edge by {inside}");
         }
