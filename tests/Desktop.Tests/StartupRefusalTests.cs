@@ -79,7 +79,7 @@ public class SaveGuardTests : IDisposable
         Assert.Single(Directory.GetFiles(Path.Combine(home, "Tidehearth"), "save.damaged-*.db"));
 
         using var second = RunningGame.Start(home, display.Name);
-        Assert.NotEqual(0, second.WaitForExit(TimeSpan.FromSeconds(60)));
+        Assert.NotEqual(0, second.WaitForExitTellingOk(display));
         Assert.Contains("already running", second.Stderr, StringComparison.Ordinal);
         Assert.False(first.HasExited);
     }
