@@ -91,7 +91,7 @@ internal sealed class Renderer : IDisposable
         {
             int amount = Math.Clamp((int)MathF.Round(c.OutlineWidth), 1, 8);
             // A soft drop under the outline, as the buttons' lettering has.
-            font.DrawText(batch, c.Text, at + new Vector2(0, MathF.Max(1f, c.FontSize / 12f)), Premultiplied(c.Outline.WithAlpha(0.55f)),
+            font.DrawText(batch, c.Text, at + new Vector2(0, Math.Clamp(c.FontSize / 16f, 1f, 3f)), Premultiplied(c.Outline.WithAlpha(0.55f)),
                 effect: FontSystemEffect.Stroked, effectAmount: amount);
             font.DrawText(batch, c.Text, at, Premultiplied(c.Outline), effect: FontSystemEffect.Stroked, effectAmount: amount);
         }

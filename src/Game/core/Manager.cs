@@ -4,7 +4,8 @@ namespace Tidehearth.Game.Core;
 
 /// <summary>
 /// A manager that exists once: the first instance created is <see cref="ins"/>, a second destroys its own actor.
-/// A persistent manager also survives the change of scene.
+/// A persistent manager also survives the change of scene. A manager of an earlier host (a game that was closed
+/// and opened again in the same process) gives way to the new one.
 /// </summary>
 public abstract class Manager<T> : Behaviour where T : Manager<T>
 {
@@ -18,7 +19,7 @@ public abstract class Manager<T> : Behaviour where T : Manager<T>
 
     protected override void Awake()
     {
-        if (ins is null || ins.Actor.IsDestroyed || ins.Actor.DestroyPending)
+        if (ins is null || ins.Actor.IsDestroyed || ins.Actor.DestroyPending || ins.Host != Host)
         {
             ins = (T)this;
             IsTheInstance = true;
