@@ -51,6 +51,19 @@ public interface IFamilyRooms
     void CancelUseRoom(ID_ROOM room);
 }
 
+/// <summary>The tutorial, as the wilds see it.</summary>
+public interface IWorldGuide
+{
+    /// <summary>A tutorial step is running.</summary>
+    bool Running { get; }
+
+    /// <summary>The step's target was tapped.</summary>
+    void GuideProcessing();
+
+    /// <summary>The step's action was done.</summary>
+    void GuideDone();
+}
+
 /// <summary>The island's links to the parts that are not of the island world; the island scene sets them.</summary>
 public static class WorldLinks
 {
@@ -59,6 +72,8 @@ public static class WorldLinks
     public static IWorldMissions? Missions { get; set; }
 
     public static IFamilyRooms? Rooms { get; set; }
+
+    public static IWorldGuide? Guide { get; set; }
 
     /// <summary>A meal's end, when the family has eaten: the dinner table grants its energy.</summary>
     public static Action? FigureEatDone { get; set; }
@@ -69,6 +84,7 @@ public static class WorldLinks
         Economy = new FreeEconomy();
         Missions = null;
         Rooms = null;
+        Guide = null;
         FigureEatDone = null;
     }
 
