@@ -11,9 +11,12 @@ public static class IslandWorld
     /// <summary>Seconds between a figure's visits to the toilet and to the shower, by figure.</summary>
     private static readonly (int Toilet, int Shower)[] RoomTimes = [(540, 900), (600, 840), (480, 960), (510, 780)];
 
-    public static void Build(Host host, GameContent content, CenterCamera camera)
+    public static void Build(Host host, GameContent content, CenterCamera camera) =>
+        Build(host, content.Catalogue.Scene, content.Layout.Origin, camera);
+
+    /// <param name="origin">World point of the corner of cell (0, 0).</param>
+    public static void Build(Host host, DataScene scene, Vector2 origin, CenterCamera camera)
     {
-        var scene = content.Catalogue.Scene;
         WorldLinks.Reset();
         MapTemplates.Reset();
         MapTemplates.EnergyBubble = EnergyBubble.Create;
@@ -23,7 +26,7 @@ public static class IslandWorld
         foreach (var placement in scene.Blocks)
         {
             var actor = blocks.Actor.CreateChild(placement.Look.Name);
-            actor.Position = new Vector3(Corner(content, placement.Cell), 0);
+            actor.Position = new Vector3(Corner(origin, placement.Cell), 0);
             var renderer = MapLook.Build(actor, placement.Look);
             actor.Get<Collider>()!.Enabled = false;
             actor.Add<Block>().ordersPro = Sorting.Single(actor, renderer);
@@ -33,7 +36,7 @@ public static class IslandWorld
         foreach (var wild in scene.Wilds)
         {
             var actor = wilds.Actor.CreateChild(wild.idWild.ToString());
-            actor.Position = new Vector3(Corner(content, wild.Cell), 0);
+            actor.Position = new Vector3(Corner(origin, wild.Cell), 0);
             var w = actor.Add<Wilds>();
             w.idWild = wild.idWild;
             w.GuideName = wild.Name;
@@ -45,7 +48,7 @@ public static class IslandWorld
         {
             if ((int)id >= scene.Figures.Count)
                 break;
-            figures.Add(CreateFigure(family.Actor, id, Corner(content, scene.Figures[(int)id])));
+            figures.Add(CreateFigure(family.Actor, id, Corner(origin, scene.Figures[(int)id])));
         }
         family.figures = figures.ToArray();
         camera.GroundTap = family.GroundTap;
@@ -81,7 +84,7 @@ public static class IslandWorld
         return figure;
     }
 
-    private static Vector2 Corner(GameContent content, SceneCell cell) => content.Layout.Origin + Importal.NodeToLocalPos(cell.X, cell.Z);
+    private static Vector2 Corner(Vector2 origin, SceneCell cell) => origin + Importal.NodeToLocalPos(cell.X, cell.Z);
 }
 
 /// <summary>Starts the world managers once the hub has started the others, with the save's first-run flag.</summary>
