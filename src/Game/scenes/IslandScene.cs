@@ -45,15 +45,26 @@ public static class IslandScene
         host.Camera.Position = new Vector3(start, -10f);
         host.Camera.ViewSize = StartViewSize;
 
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => { }, shop: () => { });
+        bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
+        IslandWorld.Build(host, content, camera);
+        managers.Add<WorldStartup>().haskey = saved;
+
+        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
 
         var missions = managers.Add<CenterMission>();
         missions.Parts = MissionList.Build(hud.Missions, hud.Canvas);
         game.InterfaceButtonsChanged += missions.RegisterInterfaceUI;
+        game.Missions = missions;
+        WorldLinks.Missions = missions;
+        missions.ItemsHeld = game.NumberOfItemLive;
+        missions.GrantReward = game.HarvestRewarded;
+        missions.WildsLeft = id => CenterWilds.ins?.CountWild(id) ?? 1;
+        missions.RemnantsLeft = id => CenterWilds.ins?.CountRemment(id) ?? 1;
 
         stage.AddIdle("Idle");
+        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

@@ -10,7 +10,7 @@ public sealed partial class CenterMission
     /// <summary>A building has at most one upgrade mission at a time: a second, asked for before the first is collected, is not listed.</summary>
     public void RegisterMission(DataRegisterMissionUpgradeBuilding r)
     {
-        if (List(ID_TYPE_MISSION.UPGRADE).Exists(m => m.idRegisterMission == r.idRegisterMision && m.registerIdBuilding == r.idBuilding))
+        if (HasUpgradeMission(r.idRegisterMision, r.idBuilding))
             return;
         Register(new MissionLive(ID_TYPE_MISSION.UPGRADE)
         {

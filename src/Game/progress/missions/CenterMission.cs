@@ -8,7 +8,7 @@ namespace Tidehearth.Game.Progress;
 /// in step with their saved keys. Registrars add missions, reports complete them, and completed missions are
 /// collected one at a time while the HUD is shown.
 /// </summary>
-public sealed partial class CenterMission : Manager<CenterMission>
+public sealed partial class CenterMission : Manager<CenterMission>, IMissionBoard, World.IWorldMissions
 {
     public const string TotalMissionKey = "TotalMission";
     public const string TotalButtonMissionKey = "TotalButtonMission";
@@ -55,6 +55,10 @@ public sealed partial class CenterMission : Manager<CenterMission>
         Host.Leaving -= FinishOnLeaving;
         base.OnDestroy();
     }
+
+    /// <summary>Whether a building already has an upgrade mission listed, complete or not.</summary>
+    public bool HasUpgradeMission(ID_REGISTER_MISSION registrar, int building) =>
+        List(ID_TYPE_MISSION.UPGRADE).Exists(m => m.idRegisterMission == registrar && m.registerIdBuilding == building);
 
     private IMissionRegistrar? Registrar(MissionLive m) => MissionRegistrars.Find(Host, m.idRegisterMission);
 
