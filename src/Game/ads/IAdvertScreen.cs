@@ -11,10 +11,11 @@ public interface IAdvertScreen
 
     /// <summary>
     /// Shows a video of a number of seconds with its countdown. <paramref name="watched"/> is told when it has run
-    /// to its end; <paramref name="closed"/> when the player closes it, before the end or after.
+    /// to its end; <paramref name="closed"/> when the player closes it, before the end or after. False, and
+    /// nothing shown, while another advert is up.
     /// </summary>
-    void ShowVideo(float seconds, Action watched, Action closed);
+    bool ShowVideo(float seconds, Action watched, Action closed);
 
-    /// <summary>Shows a still picture that one click closes.</summary>
-    void ShowPicture(Action closed);
+    /// <summary>Shows a picture that one click closes; false while another advert is up.</summary>
+    bool ShowPicture(Action closed);
 }
