@@ -28,7 +28,7 @@ public static class Program
     private static int Run()
     {
         string folder = SaveFile.DefaultFolder();
-        var log = new Log(Directory.Exists(folder) ? folder : null);
+        var log = new Log(folder);
         string here = AppContext.BaseDirectory;
         var atlas = Atlas.Read(Path.Combine(here, "content"));
         Tidehearth.Game.GameContent content;
@@ -44,7 +44,6 @@ public static class Program
         var fonts = new Fonts(Path.Combine(here, "fonts"));
 
         using var save = SaveFile.Open(folder, log);
-        log = new Log(folder);
         SaveFormat.Check(save.Preferences);
         if (save.Notice is { } notice)
         {
