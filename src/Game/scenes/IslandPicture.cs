@@ -12,8 +12,11 @@ namespace Tidehearth.Game.Scenes;
 /// </summary>
 public static class IslandPicture
 {
-    /// <summary>World units across the picture.</summary>
-    public const float UnitsAcross = 12.5f;
+    /// <summary>World units across the picture: the homestead, the shore beyond it and the isles over the water.</summary>
+    public const float UnitsAcross = 19f;
+
+    /// <summary>The picture's middle from the hut's foot: up the island toward its shore and the bridges.</summary>
+    private static readonly Vector2 FromHut = new(0.9f, 4.2f);
 
     /// <summary>World units drawn beyond each edge, so the picture's slow drift never shows its end.</summary>
     private const float Margin = 2f;
@@ -25,7 +28,7 @@ public static class IslandPicture
         var layer = UiKit.Box(window, "Island", UiKit.Center, size);
         var scene = content.Catalogue.Scene;
         var hut = Foot(content, scene.TheHut.Cell);
-        var centre = hut + new Vector2(0.4f, 1.2f);
+        var centre = hut + FromHut;
         float k = size.X / UnitsAcross;
         var half = new Vector2(UnitsAcross, UnitsAcross * size.Y / size.X) / 2f + new Vector2(Margin);
         var view = new LandRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);

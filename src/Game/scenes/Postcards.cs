@@ -36,7 +36,7 @@ public static class Postcards
         var motion = IslandPicture.Build(window, windowSize, content);
         var moveTip = MoveMarks(motion.Actor, motion.HutPoint);
         var orderTip = OrderMarks(window);
-        var progress = UiKit.Frame(window, "Progress", "ui/progress-track", UiKit.Bottom, new Vector2(420, 24), new Vector2(0, -16));
+        var progress = UiKit.Frame(window, "Progress", "ui/progress-track", UiKit.Bottom, new Vector2(420, 24), new Vector2(0, -10));
         var fill = UiKit.Frame(progress.Actor, "Fill", "ui/progress-fill-green", UiKit.Left, new Vector2(420, 24));
         fill.FillAmount = 0f;
 
@@ -78,14 +78,15 @@ public static class Postcards
     /// <summary>A product on its card, with the arrow and the hand that drag it down.</summary>
     private static Actor OrderMarks(Actor window)
     {
-        var marks = UiKit.Box(window, "OrderTip", UiKit.TopRight, new Vector2(150, 300), new Vector2(-36, 34));
+        var marks = UiKit.Box(window, "OrderTip", UiKit.TopLeft, new Vector2(150, 300), new Vector2(70, 36));
         var card = UiKit.Frame(marks, "Card", "ui/card", UiKit.Top, new Vector2(120, 124));
         UiKit.Picture(card.Actor, "Product", "icons/cooked/flatbread", UiKit.Center, new Vector2(80, 80), new Vector2(0, -4));
-        var arrow = UiKit.Picture(marks, "Arrow", "ui/arrow-down-hint", UiKit.Top, new Vector2(68, 84), new Vector2(0, 136));
+        var arrow = UiKit.Picture(marks, "Arrow", "ui/arrow-down-hint", UiKit.Top, new Vector2(68, 84), new Vector2(0, 140));
         arrow.Actor.Add<Bob>().Reach = new Vector2(0, 8);
-        var hand = UiKit.Picture(marks, "Hand", "ui/hand", UiKit.Top, new Vector2(106, 116), new Vector2(44, 60));
+        // The fingertip, 9, 9 into the hand's drawing, goes from the card's middle down past the arrow.
+        var hand = UiKit.Picture(marks, "Hand", "ui/hand", UiKit.TopLeft, new Vector2(106, 116), new Vector2(75 - 9, 58 - 9));
         var bob = hand.Actor.Add<Bob>();
-        bob.Reach = new Vector2(0, 70);
+        bob.Reach = new Vector2(0, 150);
         bob.Rate = 0.6f;
         return marks;
     }
