@@ -36,6 +36,7 @@ public sealed class MobileFullVideo : Behaviour
         try
         {
             interstitial?.Destroy();
+            interstitial = null;
             var ad = service.CreateInterstitial(adUnitIdAndroid);
             interstitial = ad;
             ad.Loaded += HandleOnAdLoaded;

@@ -15,7 +15,8 @@ public static class Postcards
     /// <summary>The postcard frame at 1.25 times its drawing.</summary>
     private static readonly Vector2 CardSize = new(800, 575);
 
-    public static PostcardScreen Build(Host host, GameContent content)
+    /// <summary>Without content (a test's host) the postcards show the bare sea where the island would be.</summary>
+    public static PostcardScreen Build(Host host, GameContent? content)
     {
         var canvas = UiKit.ScreenCanvas(host, "Postcards", CanvasOrder);
         canvas.KeepAcrossScenes = true;
@@ -33,7 +34,8 @@ public static class Postcards
         var windowSize = CardSize - new Vector2(52, 104);
         var window = UiKit.Box(card, "Window", UiKit.TopLeft, windowSize, new Vector2(26, 26));
         window.Widget!.ClipsChildren = true;
-        var motion = IslandPicture.Build(window, windowSize, content);
+        UiKit.FillColor(window, "Sea", Palette.Sea);
+        var motion = content is null ? UiKit.Fill(window, "Island").Add<PictureMotion>() : IslandPicture.Build(window, windowSize, content);
         var moveTip = MoveMarks(motion.Actor, motion.HutPoint);
         var orderTip = OrderMarks(window);
         var progress = UiKit.Frame(window, "Progress", "ui/progress-track", UiKit.Bottom, new Vector2(420, 24), new Vector2(0, -10));
