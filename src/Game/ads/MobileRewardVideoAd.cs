@@ -37,8 +37,6 @@ public sealed class MobileRewardVideoAd : Manager<MobileRewardVideoAd>
 
     protected override bool Persistent => true;
 
-    public VideoWatch Watch => watch;
-
     /// <summary>Videos left in the allowance; a missing key reads 0 and is written so.</summary>
     public int totalWatchDay
     {
