@@ -49,7 +49,6 @@ public static class Program
         {
             log.Write(notice);
             Console.Error.WriteLine(notice);
-            Sdl.Tell("Tidehearth", notice);
         }
 
         var services = new HostServices
@@ -64,7 +63,7 @@ public static class Program
             Platform = [new LocalAdvertising(log), new LoggedHostActivity(log)],
         };
         var host = new Host(services);
-        Tidehearth.Game.TidehearthGame.Install(host, content);
+        Tidehearth.Game.TidehearthGame.Install(host, content, save.Notice);
         host.OpenScene(0);
         save.KeepGoodCopy();
         using var window = new GameWindow(host, save, atlas, fonts, log);

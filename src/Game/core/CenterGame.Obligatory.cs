@@ -71,6 +71,8 @@ public sealed partial class CenterGame
     /// <summary>Called by the camera when a glide with follow-up arrives.</summary>
     public void ActionCameraDone()
     {
+        if (DeferGlideArrival())
+            return;
         var callBack = glideFollowUps.Count > 0 ? glideFollowUps.Dequeue() : null;
         if (glideFollowUps.Count == 0)
             Hold(ObligatoryHolder.Glide, false);

@@ -5,7 +5,7 @@ public sealed partial class CenterGame
     /// <summary>Sends a popup trigger unless it equals the last one sent.</summary>
     public void RegisterEventPopup(string keyName)
     {
-        if (keyName == str_keyNameNow)
+        if (keyName == str_keyNameNow || DeferPopup(keyName))
             return;
         str_keyNameNow = keyName;
         AniPopup.SetTrigger(keyName);
@@ -23,7 +23,7 @@ public sealed partial class CenterGame
 
     public void RegisterEventInterfaceUIButton(bool bl)
     {
-        if (bl == b_statusInterfaceButtonUI)
+        if (DeferButtons(bl) || bl == b_statusInterfaceButtonUI)
             return;
         b_statusInterfaceButtonUI = bl;
         UIButton?.SetActive(bl);

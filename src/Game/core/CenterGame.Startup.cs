@@ -34,7 +34,12 @@ public sealed partial class CenterGame
     private static void InitManagers(bool flag)
     {
         ManagerMaps.ins?.InitData(flag);
+        CenterUpgrade.ins?.InitData();
+        CenterEXP.ins?.InitData(flag);
+        CenterEnergy.ins?.InitData(flag);
+        CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
+        ManagerStorage.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();
     }
 }

@@ -44,11 +44,12 @@ public static class IslandScene
         host.Camera.Position = new Vector3(start, -10f);
         host.Camera.ViewSize = StartViewSize;
 
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => { }, shop: () => { });
+        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
 
         stage.AddIdle("Idle");
+        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);
