@@ -44,6 +44,10 @@ public static class IslandScene
         host.Camera.Position = new Vector3(start, -10f);
         host.Camera.ViewSize = StartViewSize;
 
+        bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
+        IslandWorld.Build(host, content, camera);
+        managers.Add<WorldStartup>().haskey = saved;
+
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
