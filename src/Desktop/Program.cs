@@ -59,6 +59,8 @@ public static class Program
             Preferences = save.Preferences,
             SystemLanguage = SystemLanguage(),
             RandomSeed = (ulong)Environment.TickCount64,
+            Log = log.Write,
+            Platform = [new LocalAdvertising(log), new LoggedHostActivity(log)],
         };
         var host = new Host(services);
         Tidehearth.Game.TidehearthGame.Install(host, content, save.Notice);
