@@ -113,3 +113,37 @@ public class LifecycleTests
         Assert.Equal(["kept", "island"], host.Roots.Select(r => r.Name));
     }
 }
+
+public class FreezeTests
+{
+    [Fact]
+    public void A_frozen_game_stands_still_but_the_part_kept_running_and_it_resumes_without_catching_up()
+    {
+        var host = TestHost.Create();
+        var game = host.CreateActor("game").Attach(new Probe());
+        var overlay = host.CreateActor("overlay");
+        var kept = overlay.CreateChild("card").Attach(new Probe { Tag = "card" });
+        int gameTicks = 0, cardTicks = 0;
+        IEnumerator<Wait> Count(Action tick)
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(1f);
+                tick();
+            }
+        }
+        game.StartRoutine(Count(() => gameTicks++));
+        kept.StartRoutine(Count(() => cardTicks++));
+        host.Run(0.5f);
+
+        host.Freeze(overlay);
+        game.Log.Clear();
+        host.Run(5f);
+        Assert.Equal((0, 5), (gameTicks, cardTicks));
+        Assert.DoesNotContain("p:update", game.Log);
+
+        host.Freeze(null);
+        host.Run(0.6f);
+        Assert.Equal(1, gameTicks);
+    }
+}

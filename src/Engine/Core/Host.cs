@@ -140,7 +140,7 @@ public sealed class Host
         layout.Layout();
         router.Dispatch(Input);
         ForEachActive(static b => b.Update());
-        Routines.Tick();
+        Routines.Tick(this);
         ForEachActive(static b => b.LateUpdate());
         contacts.Update(Registry);
         FlushDestroyed();
@@ -151,13 +151,43 @@ public sealed class Host
         }
     }
 
+    /// <summary>While set, only this actor and its children run and take input; the rest of the game stands still.</summary>
+    public Actor? FrozenExcept { get; private set; }
+
+    private double frozenAt;
+
+    /// <summary>
+    /// Stops the whole game but one part of it (an advertisement over the island), or lets it go on again. Frozen
+    /// routines and delayed calls resume where they stood, without catching up the time they were frozen.
+    /// </summary>
+    public void Freeze(Actor? onlyUnder)
+    {
+        if (onlyUnder is null && FrozenExcept is { } kept)
+            Routines.Shift(Clock.Time - frozenAt, b => !IsUnder(b.Actor, kept));
+        else if (onlyUnder is not null && FrozenExcept is null)
+            frozenAt = Clock.Time;
+        FrozenExcept = onlyUnder;
+        router.Reset();
+    }
+
+    /// <summary>Whether a behaviour runs this frame: not destroyed, and not frozen.</summary>
+    internal bool Runs(Behaviour b) => FrozenExcept is not { } kept || IsUnder(b.Actor, kept);
+
+    private static bool IsUnder(Actor actor, Actor ancestor)
+    {
+        for (var a = actor; a is not null; a = a.Parent)
+            if (a == ancestor)
+                return true;
+        return false;
+    }
+
     /// <summary>Tells every behaviour that the application was paused or resumed.</summary>
     public void Pause(bool paused) => ForEachActive(b => b.OnApplicationPause(paused));
 
     private void OnWheel(InputEvent e)
     {
         layout.Layout();
-        for (var w = layout.Hit(e.Position); w is not null; w = w.Actor.Parent?.Widget)
+        for (var w = HitWidget(e.Position); w is not null; w = w.Actor.Parent?.Widget)
         {
             if (w.Actor.Get<ScrollView>() is { IsActive: true } scroll)
             {
@@ -165,7 +195,8 @@ public sealed class Host
                 return;
             }
         }
-        Input.WheelNotches += e.Amount;
+        if (FrozenExcept is null)
+            Input.WheelNotches += e.Amount;
     }
 
     private void RunStarts()
@@ -178,7 +209,7 @@ public sealed class Host
         {
             if (b.Actor.IsDestroyed)
                 continue;
-            if (!b.IsActive)
+            if (!b.IsActive || !Runs(b))
             {
                 pendingStart.Add(b);
                 continue;
@@ -197,7 +228,7 @@ public sealed class Host
         for (int i = 0; i < n; i++)
         {
             var b = frameSnapshot[i];
-            if (b.Started && b.IsActive)
+            if (b.Started && b.IsActive && Runs(b))
                 call(b);
         }
         Array.Clear(frameSnapshot, 0, n);
@@ -247,7 +278,7 @@ public sealed class Host
     }
 
     /// <summary>The top-most widget that takes the pointer at a screen point, if any.</summary>
-    public Widget? HitWidget(Vector2 screen) => layout.Hit(screen);
+    public Widget? HitWidget(Vector2 screen) => layout.Hit(screen) is { } w && Runs(w) ? w : null;
 
     /// <summary>True when the point lies over a widget that takes the pointer.</summary>
     public bool IsOverWidget(Vector2 screen) => layout.Hit(screen) is not null;
@@ -259,6 +290,8 @@ public sealed class Host
         (int, int, int) bestKey = default;
         foreach (var c in Registry.Colliders)
         {
+            if (!Runs(c))
+                continue;
             if (!c.WorldBounds.Contains(world) || !c.Contains(world))
                 continue;
             var key = c.DrawKey;

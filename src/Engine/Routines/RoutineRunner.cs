@@ -22,14 +22,14 @@ public sealed class RoutineRunner
         Advance(routine, clock.Time);
     }
 
-    /// <summary>Resumes every routine whose wait has ended.</summary>
-    internal void Tick()
+    /// <summary>Resumes every routine whose wait has ended, but those of a frozen part of the game.</summary>
+    internal void Tick(Host host)
     {
         snapshot.Clear();
         snapshot.AddRange(running);
         foreach (var routine in snapshot)
         {
-            if (!routine.IsRunning)
+            if (!routine.IsRunning || !host.Runs(routine.Owner))
                 continue;
             for (int step = 0; step < MaxCatchUpSteps && routine.IsRunning; step++)
             {
@@ -46,7 +46,18 @@ public sealed class RoutineRunner
             }
         }
         running.RemoveAll(r => !r.IsRunning);
-        TickDelays();
+        TickDelays(host);
+    }
+
+    /// <summary>Moves the waits of the chosen routines and delayed calls later, as if their time had stood still.</summary>
+    internal void Shift(double seconds, Func<Behaviour, bool> chosen)
+    {
+        foreach (var r in running)
+            if (!r.WaitsForFrame && chosen(r.Owner))
+                r.ResumeAt += seconds;
+        for (int i = 0; i < delays.Count; i++)
+            if (chosen(delays[i].Owner))
+                delays[i] = delays[i] with { At = delays[i].At + seconds };
     }
 
     private void Advance(Routine routine, double from)
@@ -73,17 +84,17 @@ public sealed class RoutineRunner
 
     internal void CancelDelays(Behaviour owner) => delays.RemoveAll(d => d.Owner == owner);
 
-    private void TickDelays()
+    private void TickDelays(Host host)
     {
         if (delays.Count == 0)
             return;
         dueDelays.Clear();
         foreach (var d in delays)
-            if (d.At <= clock.Time + 1e-9)
+            if (d.At <= clock.Time + 1e-9 && host.Runs(d.Owner))
                 dueDelays.Add(d);
         if (dueDelays.Count == 0)
             return;
-        delays.RemoveAll(d => d.At <= clock.Time + 1e-9);
+        delays.RemoveAll(d => d.At <= clock.Time + 1e-9 && host.Runs(d.Owner));
         foreach (var d in dueDelays)
             if (!d.Owner.Actor.IsDestroyed)
                 d.Action();

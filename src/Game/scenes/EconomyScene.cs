@@ -14,6 +14,7 @@ public static class EconomyScene
     {
         var upgrade = managers.Add<CenterUpgrade>();
         var exp = managers.Add<CenterEXP>();
+        exp.ShowInterstitial = () => Ads.MobileFullVideo.instance?.ShowFullNormal();
         var energy = managers.Add<CenterEnergy>();
         var gems = managers.Add<CenterGem>();
         var storage = managers.Add<ManagerStorage>();

@@ -18,6 +18,7 @@ public static class LoadingScene
         managers.Add<CenterLanguage>().Data = content.Catalogue.Language;
         managers.Add<ManagerAudio>();
         managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
+        AdvertisingSetup.Build(managers, content);
 
         var canvas = UiKit.ScreenCanvas(host, "Loading", 0);
         var backdrop = UiKit.FillColor(canvas, "Backdrop", Color.Hex("#1F9AA2"));

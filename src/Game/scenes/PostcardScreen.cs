@@ -109,6 +109,7 @@ public sealed class PostcardScreen : Behaviour, IAdvertScreen
             camera.Lock();
         }
         Host.Pause(true);
+        Host.Freeze(Actor);
     }
 
     private void Close()
@@ -121,6 +122,7 @@ public sealed class PostcardScreen : Behaviour, IAdvertScreen
         Panel.SetActive(false);
         if (CenterCamera.ins is { } camera && !cameraWasLocked)
             camera.Unlock();
+        Host.Freeze(null);
         Host.Pause(false);
         var whenClosed = closed;
         closed = null;
