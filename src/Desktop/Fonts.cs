@@ -7,6 +7,9 @@ namespace Tidehearth.Desktop;
 /// <summary>The game's typeface in its two weights, rasterised at whatever size the layout asks for.</summary>
 internal sealed class Fonts : ITextMeasurer
 {
+    /// <summary>Glyphs are rasterised at twice their size and drawn down, for smooth outlines.</summary>
+    public const float ResolutionFactor = 2f;
+
     private readonly FontSystem extraBold;
     private readonly FontSystem bold;
     private readonly Dictionary<(EngineFontWeight, int), SpriteFontBase> sized = [];
@@ -21,7 +24,7 @@ internal sealed class Fonts : ITextMeasurer
     {
         if (!File.Exists(file))
             throw new StartupException($"The game's typeface is missing: {file} was not found.");
-        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 1, KernelHeight = 1 });
+        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = ResolutionFactor, KernelWidth = 2, KernelHeight = 2 });
         system.AddFont(File.ReadAllBytes(file));
         return system;
     }

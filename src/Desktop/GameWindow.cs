@@ -56,6 +56,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         atlas.LoadPages(GraphicsDevice);
+        WindowIcon.Apply(Window.Handle, atlas);
         renderer = new Renderer(GraphicsDevice, atlas, fonts);
     }
 

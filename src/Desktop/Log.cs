@@ -18,6 +18,7 @@ internal sealed class Log
                 return;
             try
             {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 if (File.Exists(path) && new FileInfo(path).Length > MaxBytes)
                     File.Move(path, path + ".old", overwrite: true);
                 File.AppendAllText(path, stamped + Environment.NewLine);

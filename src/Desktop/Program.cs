@@ -28,7 +28,7 @@ public static class Program
     private static int Run()
     {
         string folder = SaveFile.DefaultFolder();
-        var log = new Log(Directory.Exists(folder) ? folder : null);
+        var log = new Log(folder);
         string here = AppContext.BaseDirectory;
         var atlas = Atlas.Read(Path.Combine(here, "content"));
         Tidehearth.Game.GameContent content;
@@ -44,13 +44,11 @@ public static class Program
         var fonts = new Fonts(Path.Combine(here, "fonts"));
 
         using var save = SaveFile.Open(folder, log);
-        log = new Log(folder);
         SaveFormat.Check(save.Preferences);
         if (save.Notice is { } notice)
         {
             log.Write(notice);
             Console.Error.WriteLine(notice);
-            Sdl.Tell("Tidehearth", notice);
         }
 
         var services = new HostServices
@@ -61,9 +59,11 @@ public static class Program
             Preferences = save.Preferences,
             SystemLanguage = SystemLanguage(),
             RandomSeed = (ulong)Environment.TickCount64,
+            Log = log.Write,
+            Platform = [new LocalAdvertising(log), new LoggedHostActivity(log)],
         };
         var host = new Host(services);
-        Tidehearth.Game.TidehearthGame.Install(host, content);
+        Tidehearth.Game.TidehearthGame.Install(host, content, save.Notice);
         host.OpenScene(0);
         save.KeepGoodCopy();
         using var window = new GameWindow(host, save, atlas, fonts, log);

@@ -91,9 +91,12 @@ internal sealed class Renderer : IDisposable
         {
             int amount = Math.Clamp((int)MathF.Round(c.OutlineWidth), 1, 8);
             // A soft drop under the outline, as the buttons' lettering has.
-            font.DrawText(batch, c.Text, at + new Vector2(0, Math.Clamp(c.FontSize / 16f, 1f, 3f)), Premultiplied(c.Outline.WithAlpha(0.55f)),
+            // A stroked glyph is drawn from the corner of its grown bitmap, so it sits back by the stroke's width
+            // (in the typeface's own resolution).
+            var stroke = at - new Vector2(amount, amount) / Fonts.ResolutionFactor;
+            font.DrawText(batch, c.Text, stroke + new Vector2(0, Math.Clamp(c.FontSize / 16f, 1f, 3f)), Premultiplied(c.Outline.WithAlpha(0.55f)),
                 effect: FontSystemEffect.Stroked, effectAmount: amount);
-            font.DrawText(batch, c.Text, at, Premultiplied(c.Outline), effect: FontSystemEffect.Stroked, effectAmount: amount);
+            font.DrawText(batch, c.Text, stroke, Premultiplied(c.Outline), effect: FontSystemEffect.Stroked, effectAmount: amount);
         }
         font.DrawText(batch, c.Text, at, Premultiplied(c.Color));
     }

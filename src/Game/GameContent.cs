@@ -27,7 +27,8 @@ public sealed class GameContent
     /// <param name="sprites">The names of the sprites that were baked.</param>
     public static GameContent Load(IReadOnlyDictionary<string, string> files, IEnumerable<string> sprites)
     {
-        var result = CatalogueLoader.Load(files, sprites.ToHashSet(StringComparer.Ordinal));
+        var catalogueFiles = files.Where(f => CatalogueLoader.ContentFiles.Contains(f.Key)).ToDictionary(f => f.Key, f => f.Value);
+        var result = CatalogueLoader.Load(catalogueFiles, sprites.ToHashSet(StringComparer.Ordinal));
         var problems = result.Problems.Select(p => p.ToString()).ToList();
         LandMap land = LandMap.Empty;
         if (files.TryGetValue(LandMap.FileName, out var landJson))

@@ -73,6 +73,18 @@ internal sealed class RunningGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Waits for the program to end, pressing the OK of its one-line message box, which opens in the middle of the screen.</summary>
+    public int WaitForExitTellingOk(VirtualDisplay display)
+    {
+        for (int i = 0; i < 60; i++)
+        {
+            if (process.WaitForExit(TimeSpan.FromSeconds(1)))
+                return WaitForExit(TimeSpan.FromSeconds(1));
+            display.Do("mousemove 640 278 click 1");
+        }
+        throw new TimeoutException("The game did not end in time.");
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)

@@ -56,3 +56,31 @@ public class StartupRefusalTests : IDisposable
         AssertRefused(game, "cannot be written");
     }
 }
+
+/// <summary>What the program does with a save that another copy holds or that is damaged.</summary>
+public class SaveGuardTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("tidehearth-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Fact]
+    public void A_second_copy_on_the_same_save_is_refused_and_a_damaged_save_is_set_aside()
+    {
+        using var display = VirtualDisplay.Start();
+        Directory.CreateDirectory(Path.Combine(home, "Tidehearth"));
+        File.WriteAllBytes(SaveDb.PathIn(home), [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7))]);
+
+        using var first = RunningGame.Start(home, display.Name);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!File.Exists(Path.Combine(home, "Tidehearth", "save.good.db")) && DateTime.UtcNow < deadline)
+            Thread.Sleep(100);
+        Assert.Contains("damaged", first.Stderr, StringComparison.Ordinal);
+        Assert.Single(Directory.GetFiles(Path.Combine(home, "Tidehearth"), "save.damaged-*.db"));
+
+        using var second = RunningGame.Start(home, display.Name);
+        Assert.NotEqual(0, second.WaitForExitTellingOk(display));
+        Assert.Contains("already running", second.Stderr, StringComparison.Ordinal);
+        Assert.False(first.HasExited);
+    }
+}

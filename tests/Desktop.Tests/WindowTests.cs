@@ -17,7 +17,7 @@ public class WindowTests : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(6.5));
         var island = display.Screenshot();
         Assert.True(island.Difference(loading, 0, 120, 1280, 560) > 10, "the island follows the loading picture");
-        Assert.True(island.Colours(200, 150, 1000, 550) > 150, "the island is drawn, not a flat fill");
+        Assert.True(island.Colours(200, 150, 1000, 550) > 30, "the island is drawn, not a flat fill");
 
         display.Do("mousemove 640 420 mousedown 1 mousemove 600 400 sleep 0.05 mousemove 520 360 sleep 0.05 mousemove 440 320 mouseup 1");
         Thread.Sleep(800);

@@ -18,6 +18,15 @@ public sealed record HostServices
     public Preferences Preferences { get; init; } = new();
 
     public ulong RandomSeed { get; init; } = 1;
+
+    /// <summary>Where the few classes that report what they do write their lines; an error line begins "Error: ".</summary>
+    public Action<string> Log { get; init; } = static _ => { };
+
+    /// <summary>Services of the platform that the engine never calls itself (advertising, the host application).</summary>
+    public IReadOnlyList<object> Platform { get; init; } = [];
+
+    /// <summary>The platform's service of a kind, if it lends one.</summary>
+    public T? Find<T>() where T : class => Platform.OfType<T>().FirstOrDefault();
 }
 
 /// <summary>A library that knows no sprites.</summary>

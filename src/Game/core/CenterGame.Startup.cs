@@ -40,6 +40,7 @@ public sealed partial class CenterGame
         CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
         ManagerStorage.ins?.InitData(flag);
+        Progress.CenterMission.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();
     }
 }

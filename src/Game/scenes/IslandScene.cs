@@ -3,6 +3,7 @@ using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.Scenes.Ui;
+using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
 using Tidehearth.Game.World.Pathfinding;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
@@ -44,9 +45,23 @@ public static class IslandScene
         host.Camera.Position = new Vector3(start, -10f);
         host.Camera.ViewSize = StartViewSize;
 
+        bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
+        IslandWorld.Build(host, content, camera);
+        managers.Add<WorldStartup>().haskey = saved;
+
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
+
+        var missions = managers.Add<CenterMission>();
+        missions.Parts = MissionList.Build(hud.Missions, hud.Canvas);
+        game.InterfaceButtonsChanged += missions.RegisterInterfaceUI;
+        game.Missions = missions;
+        WorldLinks.Missions = missions;
+        missions.ItemsHeld = game.NumberOfItemLive;
+        missions.GrantReward = game.HarvestRewarded;
+        missions.WildsLeft = id => CenterWilds.ins?.CountWild(id) ?? 1;
+        missions.RemnantsLeft = id => CenterWilds.ins?.CountRemment(id) ?? 1;
 
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);

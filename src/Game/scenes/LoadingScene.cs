@@ -10,7 +10,7 @@ namespace Tidehearth.Game.Scenes;
 /// <summary>The loading scene: the managers that live for the whole run, and the loading picture.</summary>
 public static class LoadingScene
 {
-    public static void Build(Host host, GameContent content)
+    public static void Build(Host host, GameContent content, string? notice = null)
     {
         var managers = host.CreateActor("Managers");
         managers.KeepAcrossScenes = true;
@@ -30,6 +30,11 @@ public static class LoadingScene
         fill.Fill = FillDirection.LeftToRight;
         var caption = UiKit.Text(canvas, "Caption", "", TextStyle.Bar, UiKit.Bottom, new Vector2(480, 32), new Vector2(0, -96));
 
+        if (notice is not null)
+        {
+            var card = UiKit.Frame(canvas, "Notice", "ui/toast", UiKit.Bottom, new Vector2(900, 80), new Vector2(0, -150));
+            UiKit.TextFill(card.Actor, "Text", notice, TextStyle.Name, 24).Wrap = true;
+        }
         var loading = canvas.Add<Loading>();
         loading.Progress = p =>
         {

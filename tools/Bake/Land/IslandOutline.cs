@@ -11,8 +11,11 @@ public static class IslandOutline
     private const float Step = 0.25f;
     private const float LandingReach = 0.55f;
 
-    /// <summary>The ring in layer pixels at 1x, clockwise on screen.</summary>
-    public static SKPoint[] Generate(IslandMap map, IslandGrid grid, IReadOnlyList<Landing> landings, Random random)
+    /// <summary>
+    /// The ring in layer pixels at 1x, clockwise on screen, with the room each point has: 1 where
+    /// open sea lies ahead, falling to 0 where another island is close, so the two never touch.
+    /// </summary>
+    public static (SKPoint[] Ring, float[] Room) Generate(IslandMap map, IslandGrid grid, IReadOnlyList<Landing> landings, Random random)
     {
         var samples = Walk(grid);
         var wander = new Noise(random, 3, 16, 0.78);
@@ -21,10 +24,15 @@ public static class IslandOutline
         var raw = Enumerable.Range(0, samples.Count).Select(i => wander.At(i / total)).ToArray();
         double low = raw.Min(), high = raw.Max();
         var ring = new SKPoint[samples.Count];
+        var room = new float[samples.Count];
+        var others = map.Grids.Where(g => !g.IsBridge && g != grid).ToList();
         for (int i = 0; i < samples.Count; i++)
         {
             var (bx, bz, nx, nz) = samples[i];
             float d = 0.8f + 1.6f * (float)((raw[i] - low) / Math.Max(1e-9, high - low));
+            float gap = others.Select(o => Gap(o, bx, bz)).DefaultIfEmpty(float.MaxValue).Min();
+            room[i] = SmoothStep(7, 13, gap);
+            d = 0.9f + (d - 0.9f) * room[i];
             foreach (var landing in landings.Where(l => l.Island == grid))
             {
                 // Within three cells of a landing the shore comes in, so the bridge meets the land.
@@ -34,7 +42,19 @@ public static class IslandOutline
             }
             ring[i] = map.Pixel(bx + nx * d, bz + nz * d);
         }
-        return Polyline.SignedArea(ring) > 0 ? ring : ring.Reverse().ToArray();
+        if (Polyline.SignedArea(ring) > 0)
+            return (ring, room);
+        Array.Reverse(ring);
+        Array.Reverse(room);
+        return (ring, room);
+    }
+
+    /// <summary>Cells from a point to the nearest cell of another grid.</summary>
+    private static float Gap(IslandGrid other, float x, float z)
+    {
+        float dx = MathF.Max(0, MathF.Max(other.CellX - x, x - other.EndX));
+        float dz = MathF.Max(0, MathF.Max(other.CellZ - z, z - other.EndZ));
+        return MathF.Sqrt(dx * dx + dz * dz);
     }
 
     /// <summary>Points on the rectangle with the outward normal there: along the sides, then round each corner.</summary>

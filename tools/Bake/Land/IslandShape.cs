@@ -39,7 +39,7 @@ public sealed class IslandShape
     /// <summary>Everything of the island that is not water.</summary>
     public SKPath Footprint { get; }
 
-    public static IslandShape Build(SKPoint[] grass, IslandGrid grid, IReadOnlyList<Landing> landings, IslandMap map, Random random)
+    public static IslandShape Build(SKPoint[] grass, float[] room, IslandGrid grid, IReadOnlyList<Landing> landings, IslandMap map, Random random)
     {
         var foot = Polyline.Translate(grass, 0, CliffHeight);
         var width = new Noise(random, 1, 6, 0.6);
@@ -47,7 +47,7 @@ public sealed class IslandShape
         // Beaches are broad on some shores and narrow on others; on the far side the beach shows past the grass edge.
         float Beach(int i, SKPoint normal)
         {
-            float w = 16 + 110 * MathF.Pow((float)width.At(i / (float)foot.Length), 2.2f);
+            float w = 16 + 110 * MathF.Pow((float)width.At(i / (float)foot.Length), 2.2f) * room[i];
             foreach (var landing in landingPixels)
             {
                 float away = SKPoint.Distance(grass[i], landing);

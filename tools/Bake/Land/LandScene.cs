@@ -14,8 +14,8 @@ public static class LandScene
         var shapes = new Dictionary<string, IslandShape>();
         foreach (var grid in map.Grids.Where(g => !g.IsBridge))
         {
-            var outline = IslandOutline.Generate(map, grid, landings, Seeds.For(grid.Id + ":outline"));
-            shapes[grid.Id] = IslandShape.Build(outline, grid, landings, map, Seeds.For(grid.Id + ":shape"));
+            var (outline, room) = IslandOutline.Generate(map, grid, landings, Seeds.For(grid.Id + ":outline"));
+            shapes[grid.Id] = IslandShape.Build(outline, room, grid, landings, map, Seeds.For(grid.Id + ":shape"));
         }
         var bridges = map.Grids.Where(g => g.IsBridge).ToDictionary(g => g.Id, g => new BridgePainter(map, g, landings));
 

@@ -31,8 +31,8 @@ public static class ContactSheet
         {
             var card = SKRect.Create(Margin + i % columns * (Card + Margin), Title + i / columns * (Card + Label + Margin), Card, Card);
             DrawCard(canvas, card, world);
-            DrawSprite(canvas, card, sprites[i], world);
-            string name = sprites[i].Name[(sprites[i].Name.IndexOf('/') + 1)..];
+            bool enlarged = DrawSprite(canvas, card, sprites[i], world);
+            string name = sprites[i].Name[(sprites[i].Name.IndexOf('/') + 1)..] + (enlarged ? " (2x)" : "");
             while (labelFont.MeasureText(name) > Card && name.Length > 4)
                 name = "…" + name[2..];
             canvas.DrawText(name, card.MidX, card.Bottom + 18, SKTextAlign.Center, labelFont, ink);
@@ -66,20 +66,25 @@ public static class ContactSheet
         canvas.Restore();
     }
 
-    /// <summary>Shown at 1x, or smaller to fit; a world sprite gets a small cross where it stands.</summary>
-    private static void DrawSprite(SKCanvas canvas, SKRect card, SpriteImage sprite, bool world)
+    /// <summary>
+    /// Shown at 1x, or smaller to fit, or at its baked size when 1x would be too small to make out;
+    /// a world sprite gets a small cross where it stands. True when it is shown enlarged.
+    /// </summary>
+    private static bool DrawSprite(SKCanvas canvas, SKRect card, SpriteImage sprite, bool world)
     {
         var inner = SKRect.Inflate(card, -10, -10);
         float w = sprite.Bitmap.Width, h = sprite.Bitmap.Height;
-        float fit = Math.Min(1f / sprite.Scale, Math.Min(inner.Width / w, inner.Height / h));
+        bool small = Math.Max(w, h) / sprite.Scale < 48;
+        float fit = Math.Min(small ? 1f : 1f / sprite.Scale, Math.Min(inner.Width / w, inner.Height / h));
         var target = SKRect.Create(inner.MidX - w * fit / 2, inner.MidY - h * fit / 2, w * fit, h * fit);
         using var image = SKImage.FromBitmap(sprite.Bitmap);
         canvas.DrawImage(image, target, new SKSamplingOptions(SKCubicResampler.Mitchell));
         if (!world)
-            return;
+            return small;
         float ox = target.Left + sprite.OriginX * fit, oy = target.Top + sprite.OriginY * fit;
         using var mark = new SKPaint { Color = new SKColor(0xE0, 0x28, 0x58), StrokeWidth = 1.5f, IsAntialias = true, Style = SKPaintStyle.Stroke };
         canvas.DrawLine(ox - 5, oy, ox + 5, oy, mark);
         canvas.DrawLine(ox, oy - 5, ox, oy + 5, mark);
+        return small;
     }
 }

@@ -1,3 +1,4 @@
+using Tidehearth.Game.Progress;
 namespace Tidehearth.Game.Core;
 
 /// <summary>

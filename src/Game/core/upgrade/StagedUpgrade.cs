@@ -1,3 +1,4 @@
+using Tidehearth.Game.Progress;
 using Tidehearth.Engine;
 
 namespace Tidehearth.Game.Core;

@@ -5,7 +5,7 @@ namespace Tidehearth.Game.Scenes.Ui;
 /// <summary>A way of setting text: size, weight, colour and outline.</summary>
 public sealed record TextStyle(float Size, FontWeight Weight, Color Color, Color Outline, float OutlineWidth)
 {
-    public static TextStyle OnButton(float size, Color outline) => new(size, FontWeight.ExtraBold, Color.White, outline, 5f);
+    public static TextStyle OnButton(float size, Color outline) => new(size, FontWeight.ExtraBold, Color.White, outline, 4f);
 
     public static readonly TextStyle Title = OnButton(34, Palette.TealOutline);
     public static readonly TextStyle MainButton = OnButton(34, Palette.OrangeOutline);
