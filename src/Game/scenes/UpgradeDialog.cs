@@ -24,7 +24,7 @@ public static class UpgradeDialog
         var capacity = UiKit.Box(sheet, "Capacity", UiKit.TopLeft, new Vector2(400, 150), new Vector2(214, 108));
         UiKit.Text(capacity, "Caption", CenterLanguage.ins?.Vocabulary(ID_VOCABULARY.CAPACITY) ?? "", TextStyle.Caption.WithSize(20), UiKit.TopLeft, new Vector2(400, 34));
         upgrade.CapacityNowText = UiKit.Text(capacity, "Now", "", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(130, 70), new Vector2(0, 14));
-        UiKit.Text(capacity, "To", "\u2192", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(60, 70), new Vector2(130, 14));
+        UiKit.Text(capacity, "To", "\u00BB", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(60, 70), new Vector2(130, 14));
         upgrade.CapacityUpgradeText = UiKit.Text(capacity, "Next", "", TextStyle.Body.WithSize(40) with { Color = CenterUpgrade.EnoughColor }, UiKit.Left, new Vector2(130, 70), new Vector2(190, 14));
         upgrade.CapacityUpgrade = capacity;
         capacity.SetActive(false);
