@@ -66,10 +66,11 @@ internal sealed class TestIsland
 
     /// <summary>The island with the given wilds and the family at the given cells (father, mother, sister, brother).</summary>
     /// <param name="prepare">Runs on the fresh cell map before anything stands or walks on it.</param>
+    /// <param name="saved">The save of an earlier game to go on with; a new game when none.</param>
     public static TestIsland Create(IReadOnlyList<SceneWild> wilds, IReadOnlyList<SceneCell> figures, int energy = 100,
-        Action<CellMap>? prepare = null)
+        Action<CellMap>? prepare = null, Preferences? saved = null)
     {
-        var host = new Host(new HostServices { RandomSeed = 7 });
+        var host = new Host(new HostServices { RandomSeed = 7, Preferences = saved ?? new Preferences() });
         host.Resize(1280, 720);
         var managers = host.CreateActor("Managers");
         managers.Add<ManagerData>().Catalogue = Catalogue();
@@ -97,7 +98,7 @@ internal sealed class TestIsland
         var economy = new FakeEconomy { Energy = energy };
         WorldLinks.Economy = economy;
         managers.Add<Prepare>().Action = prepare;
-        managers.Add<WorldStartup>().haskey = false;
+        managers.Add<WorldStartup>().haskey = saved is not null;
         host.Frame(Frame);
         return new TestIsland
         {
