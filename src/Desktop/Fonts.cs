@@ -1,0 +1,50 @@
+using FontStashSharp;
+using Tidehearth.Engine;
+using EngineFontWeight = Tidehearth.Engine.FontWeight;
+
+namespace Tidehearth.Desktop;
+
+/// <summary>The game's typeface in its two weights, rasterised at whatever size the layout asks for.</summary>
+internal sealed class Fonts : ITextMeasurer
+{
+    /// <summary>Glyphs are rasterised at twice their size and drawn down, for smooth outlines.</summary>
+    public const float ResolutionFactor = 2f;
+
+    private readonly FontSystem extraBold;
+    private readonly FontSystem bold;
+    private readonly Dictionary<(EngineFontWeight, int), SpriteFontBase> sized = [];
+
+    public Fonts(string folder)
+    {
+        extraBold = Load(Path.Combine(folder, "OpenSans-ExtraBold.ttf"));
+        bold = Load(Path.Combine(folder, "OpenSans-Bold.ttf"));
+    }
+
+    private static FontSystem Load(string file)
+    {
+        if (!File.Exists(file))
+            throw new StartupException($"The game's typeface is missing: {file} was not found.");
+        var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = ResolutionFactor, KernelWidth = 2, KernelHeight = 2 });
+        system.AddFont(File.ReadAllBytes(file));
+        return system;
+    }
+
+    /// <summary>A font at a whole pixel size, so glyphs stay sharp and the cache stays small.</summary>
+    public SpriteFontBase Get(EngineFontWeight weight, float size)
+    {
+        int px = Math.Clamp((int)MathF.Round(size), 6, 400);
+        if (!sized.TryGetValue((weight, px), out var font))
+        {
+            font = (weight == EngineFontWeight.ExtraBold ? extraBold : bold).GetFont(px);
+            sized[(weight, px)] = font;
+        }
+        return font;
+    }
+
+    public System.Numerics.Vector2 Measure(string text, float size, EngineFontWeight weight)
+    {
+        var font = Get(weight, size);
+        var m = font.MeasureString(text);
+        return new System.Numerics.Vector2(m.X, font.LineHeight);
+    }
+}

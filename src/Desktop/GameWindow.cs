@@ -1,0 +1,135 @@
+using Microsoft.Xna.Framework;
+using Tidehearth.Engine;
+
+namespace Tidehearth.Desktop;
+
+/// <summary>The native window: runs the host once per displayed frame, draws its list and saves each frame.</summary>
+internal sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Host host;
+    private readonly SaveFile save;
+    private readonly Atlas atlas;
+    private readonly Fonts fonts;
+    private readonly Log log;
+    private readonly DrawList drawList = new();
+    private Renderer? renderer;
+    private SdlInput? input;
+    private bool resizePending;
+    private bool left;
+
+    public GameWindow(Host host, SaveFile save, Atlas atlas, Fonts fonts, Log log)
+    {
+        this.host = host;
+        this.save = save;
+        this.atlas = atlas;
+        this.fonts = fonts;
+        this.log = log;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.Title = "Tidehearth";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => resizePending = true;
+    }
+
+    /// <summary>The process's exit code once the window has closed.</summary>
+    public int ExitCode { get; private set; }
+
+    protected override void Initialize()
+    {
+        string? driver = Sdl.CurrentVideoDriver();
+        if (driver is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("No display was found, so the game's window cannot open.");
+        base.Initialize();
+        input = new SdlInput(host.Input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
+        host.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    }
+
+    protected override void LoadContent()
+    {
+        atlas.LoadPages(GraphicsDevice);
+        WindowIcon.Apply(Window.Handle, atlas);
+        renderer = new Renderer(GraphicsDevice, atlas, fonts);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (resizePending)
+        {
+            resizePending = false;
+            var size = Window.ClientBounds;
+            if (size.Width > 0 && size.Height > 0)
+            {
+                graphics.PreferredBackBufferWidth = size.Width;
+                graphics.PreferredBackBufferHeight = size.Height;
+                graphics.ApplyChanges();
+                host.Resize(size.Width, size.Height);
+            }
+        }
+        try
+        {
+            host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        }
+        catch (Exception e)
+        {
+            // The half frame is not saved: its changes are dropped with the process.
+            log.Write($"The game stopped on an internal fault: {e}");
+            Console.Error.WriteLine($"Tidehearth stopped because of an internal fault; the details are in {Path.Combine(save.Folder, "log.txt")}.");
+            ExitCode = 3;
+            left = true;
+            Exit();
+            return;
+        }
+        save.Commit(host.Preferences.TakeChanges());
+        if (host.QuitRequested)
+            Exit();
+        if (IsMinimised())
+            SuppressDraw();
+        base.Update(gameTime);
+    }
+
+    private bool IsMinimised() => (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimized) != 0;
+
+    protected override void Draw(GameTime gameTime)
+    {
+        host.BuildDrawList(drawList);
+        renderer!.Draw(drawList);
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!left)
+        {
+            left = true;
+            try
+            {
+                host.Leave();
+                save.Commit(host.Preferences.TakeChanges());
+            }
+            catch (Exception e)
+            {
+                log.Write($"Finishing the game on the way out failed: {e}");
+            }
+        }
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input?.Dispose();
+            renderer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

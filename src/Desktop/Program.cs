@@ -1,0 +1,82 @@
+using System.Globalization;
+using Tidehearth.Engine;
+
+namespace Tidehearth.Desktop;
+
+/// <summary>Starts Tidehearth: checks what it was given, opens the save and runs the window.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        try
+        {
+            if (args.Length > 0)
+                throw new StartupException("Tidehearth takes no options; start it without any.");
+            if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+                string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+                throw new StartupException("No display was found, so the game's window cannot open.");
+            return Run();
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Sdl.Tell("Tidehearth", e.Message);
+            return 2;
+        }
+    }
+
+    private static int Run()
+    {
+        string folder = SaveFile.DefaultFolder();
+        var log = new Log(folder);
+        string here = AppContext.BaseDirectory;
+        var atlas = Atlas.Read(Path.Combine(here, "content"));
+        Tidehearth.Game.GameContent content;
+        try
+        {
+            content = Tidehearth.Game.GameContent.Load(ContentFiles.Read(Path.Combine(here, "content")), atlas.Names);
+        }
+        catch (Tidehearth.Game.ContentException e)
+        {
+            log.Write(e.ToString());
+            throw new StartupException(e.Message);
+        }
+        var fonts = new Fonts(Path.Combine(here, "fonts"));
+
+        using var save = SaveFile.Open(folder, log);
+        SaveFormat.Check(save.Preferences);
+        if (save.Notice is { } notice)
+        {
+            log.Write(notice);
+            Console.Error.WriteLine(notice);
+        }
+
+        var services = new HostServices
+        {
+            Sprites = atlas,
+            Text = fonts,
+            Audio = new SdlAudio(Path.Combine(here, "content", "sound"), log),
+            Preferences = save.Preferences,
+            SystemLanguage = SystemLanguage(),
+            RandomSeed = (ulong)Environment.TickCount64,
+            Log = log.Write,
+            Platform = [new LocalAdvertising(log), new LoggedHostActivity(log)],
+        };
+        var host = new Host(services);
+        Tidehearth.Game.TidehearthGame.Install(host, content, save.Notice);
+        host.OpenScene(0);
+        save.KeepGoodCopy();
+        using var window = new GameWindow(host, save, atlas, fonts, log);
+        window.Run();
+        return window.ExitCode;
+    }
+
+    /// <summary>The language the system speaks: LANG and its kin first, as a desktop user sets them.</summary>
+    private static string SystemLanguage()
+    {
+        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE" })
+            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value && value != "C" && value != "POSIX")
+                return value;
+        return CultureInfo.CurrentUICulture.Name;
+    }
+}

@@ -1,0 +1,27 @@
+using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
+
+namespace Tidehearth.Desktop;
+
+/// <summary>Loads PNG files into textures with premultiplied alpha, as the renderer blends them.</summary>
+internal static class Textures
+{
+    public static Texture2D LoadPremultiplied(GraphicsDevice device, string file)
+    {
+        using var stream = File.OpenRead(file);
+        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        var data = image.Data;
+        for (int i = 0; i < data.Length; i += 4)
+        {
+            int a = data[i + 3];
+            if (a == 255)
+                continue;
+            data[i] = (byte)(data[i] * a / 255);
+            data[i + 1] = (byte)(data[i + 1] * a / 255);
+            data[i + 2] = (byte)(data[i + 2] * a / 255);
+        }
+        var texture = new Texture2D(device, image.Width, image.Height, false, SurfaceFormat.Color);
+        texture.SetData(data);
+        return texture;
+    }
+}

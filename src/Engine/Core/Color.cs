@@ -1,0 +1,27 @@
+namespace Tidehearth.Engine;
+
+/// <summary>A straight-alpha colour with byte channels.</summary>
+public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
+{
+    public static readonly Color White = new(255, 255, 255);
+    public static readonly Color Transparent = new(0, 0, 0, 0);
+
+    /// <summary>Parses "#rrggbb" or "#rrggbbaa".</summary>
+    public static Color Hex(string hex)
+    {
+        string s = hex.TrimStart('#');
+        byte Part(int i) => byte.Parse(s.AsSpan(i * 2, 2), System.Globalization.NumberStyles.HexNumber);
+        return new Color(Part(0), Part(1), Part(2), s.Length >= 8 ? Part(3) : (byte)255);
+    }
+
+    public static Color FromFloats(float r, float g, float b, float a) =>
+        new(ToByte(r), ToByte(g), ToByte(b), ToByte(a));
+
+    public Color WithAlpha(float alpha) => this with { A = ToByte(alpha * A / 255f) };
+
+    /// <summary>Channel-wise product, as a tint applies to a sprite.</summary>
+    public Color Multiply(Color other) =>
+        new((byte)(R * other.R / 255), (byte)(G * other.G / 255), (byte)(B * other.B / 255), (byte)(A * other.A / 255));
+
+    private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);
+}

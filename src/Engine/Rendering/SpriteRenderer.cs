@@ -1,0 +1,80 @@
+using System.Numerics;
+
+namespace Tidehearth.Engine;
+
+/// <summary>Draws one named sprite at its actor's place in the world, sorted by layer, then order.</summary>
+public sealed class SpriteRenderer : Behaviour
+{
+    private string? sprite;
+    private SpriteInfo? info;
+    private bool resolved;
+    private string layer = SortingLayers.Default;
+
+    public string? Sprite
+    {
+        get => sprite;
+        set
+        {
+            if (value == sprite)
+                return;
+            sprite = value;
+            resolved = false;
+        }
+    }
+
+    public string Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            LayerIndex = SortingLayers.IndexOf(value);
+        }
+    }
+
+    internal int LayerIndex { get; private set; } = SortingLayers.IndexOf(SortingLayers.Default);
+
+    public int Order { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Sequence number that keeps equal orders in creation order.</summary>
+    internal long Sequence { get; } = Interlocked.Increment(ref nextSequence);
+
+    private static long nextSequence;
+
+    public SpriteInfo? Info
+    {
+        get
+        {
+            if (!resolved)
+            {
+                info = sprite is null ? null : Host.Sprites.Find(sprite);
+                resolved = true;
+            }
+            return info;
+        }
+    }
+
+    /// <summary>World-space bounds of the drawn sprite, ignoring rotation.</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            var s = Info;
+            if (s is null)
+                return default;
+            var scale = Actor.WorldScale / s.PixelsPerUnit;
+            var p = Actor.Position2;
+            float left = FlipX ? s.Source.Width - s.Origin.X : s.Origin.X;
+            var min = new Vector2(p.X - left * MathF.Abs(scale.X), p.Y - (s.Source.Height - s.Origin.Y) * MathF.Abs(scale.Y));
+            return new Rect(min.X, min.Y, s.Source.Width * MathF.Abs(scale.X), s.Source.Height * MathF.Abs(scale.Y));
+        }
+    }
+
+    protected override void OnEnable() => Host.Registry.AddRenderer(this);
+
+    protected override void OnDisable() => Host.Registry.RemoveRenderer(this);
+}

@@ -1,0 +1,76 @@
+using Tidehearth.Game.Core.Catalogue;
+using Tidehearth.Game.Scenes;
+
+namespace Tidehearth.Game;
+
+/// <summary>Everything the game reads at start: the checked catalogue and the baked land's layout.</summary>
+public sealed class GameContent
+{
+    private GameContent(GameCatalogue catalogue, World.IslandLayout layout, LandMap land)
+    {
+        Catalogue = catalogue;
+        Layout = layout;
+        Land = land;
+    }
+
+    public GameCatalogue Catalogue { get; }
+
+    /// <summary>Where the island grids lie on the world map.</summary>
+    public World.IslandLayout Layout { get; }
+
+    public LandMap Land { get; }
+
+    public const string IslandsFile = "content/islands.json";
+
+    /// <summary>Reads and checks the content; every problem found is reported at once.</summary>
+    /// <param name="files">The content's JSON texts by their path, such as "content/islands.json".</param>
+    /// <param name="sprites">The names of the sprites that were baked.</param>
+    public static GameContent Load(IReadOnlyDictionary<string, string> files, IEnumerable<string> sprites)
+    {
+        var catalogueFiles = files.Where(f => CatalogueLoader.ContentFiles.Contains(f.Key)).ToDictionary(f => f.Key, f => f.Value);
+        var result = CatalogueLoader.Load(catalogueFiles, sprites.ToHashSet(StringComparer.Ordinal));
+        var problems = result.Problems.Select(p => p.ToString()).ToList();
+        LandMap land = LandMap.Empty;
+        if (files.TryGetValue(LandMap.FileName, out var landJson))
+        {
+            try
+            {
+                land = LandMap.Parse(landJson);
+            }
+            catch (System.Text.Json.JsonException e)
+            {
+                problems.Add($"{LandMap.FileName}: {e.Message}");
+            }
+        }
+        else
+        {
+            problems.Add($"{LandMap.FileName}: the baked land is missing");
+        }
+        World.IslandLayout? layout = null;
+        if (files.TryGetValue(IslandsFile, out var islands))
+        {
+            try
+            {
+                layout = World.IslandLayout.Parse(islands);
+            }
+            catch (Exception e) when (e is System.Text.Json.JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
+            {
+                problems.Add($"{IslandsFile}: {e.Message}");
+            }
+        }
+        if (problems.Count > 0 || layout is null)
+            throw new ContentException(problems.Count > 0 ? problems : [$"{IslandsFile}: the islands are missing"]);
+        return new GameContent(result.Catalogue, layout, land);
+    }
+}
+
+/// <summary>The content is missing or broken; the message names the first problem, the list holds them all.</summary>
+public sealed class ContentException(IReadOnlyList<string> problems)
+    : Exception(problems.Count == 1
+        ? $"The game's content is broken: {problems[0]}."
+        : $"The game's content is broken: {problems[0]} (and {problems.Count - 1} more problems, listed in the log).")
+{
+    public IReadOnlyList<string> Problems { get; } = problems;
+
+    public override string ToString() => Message + Environment.NewLine + string.Join(Environment.NewLine, Problems);
+}

@@ -1,0 +1,36 @@
+namespace Tidehearth.Game.Core.Catalogue;
+
+/// <summary>Items of the chest storage, by item id.</summary>
+public enum ID_ITEM_CHEST
+{
+    String = 0,
+    Wattle = 1,
+    Hide = 2,
+    Shell = 3,
+    Clover = 4,
+    Feather = 5,
+    Emeralo = 6,
+    Amber = 7,
+    Claybowl = 8,
+    Axe = 9,
+    Needle = 10,
+    Rope = 11,
+    Knife = 12,
+    Claypot = 13,
+    Soap = 14,
+    Ladder = 15,
+    Wheel = 16,
+    GoldNugget = 17,
+    Leather = 18,
+    Comb = 19,
+    SackCloth = 20,
+    jug = 21,
+    BluePaint = 22,
+    Lapis = 23,
+    Stool = 24,
+    Tile = 25,
+    Parchmant = 26,
+    Cloth = 27,
+    Barrel = 28,
+    Amphora = 29,
+}

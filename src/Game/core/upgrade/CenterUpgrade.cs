@@ -1,0 +1,314 @@
+using System.Globalization;
+using Tidehearth.Engine;
+using Tidehearth.Game.Core.Widgets;
+
+namespace Tidehearth.Game.Core;
+
+/// <summary>
+/// The upgrade dialog every upgradable building shares: the current stage's materials, handed in one row at a
+/// time (Apply), bought with gems (Buy), or all at once with gems for what is missing (Upgrade).
+/// </summary>
+public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
+{
+    public const string OpenUpgrade = "Upgrade";
+    public const string CloseUpgrade = "HideUpgrade";
+    private const float Step = 0.1f;
+
+    public ID_TYPE_UPGRADE typeUpgrade;
+
+    /// <summary>The dialog holds a stage.</summary>
+    public bool b_RegisterUpgrade;
+
+    public bool lastStatusInterfacButtonUI = true;
+    public DataCallBackUpgrade? dataAction;
+
+    /// <summary>The rows; an element is null until its row is built.</summary>
+    public DataRequest?[]? Request;
+
+    public Label? TitleText, TitleUpgradeText;
+    public Label? CapacityNowText, CapacityUpgradeText;
+    public Actor? CapacityUpgrade;
+    public Label? AccelerationText;
+    public Actor? Acceleration;
+    public Label? EnergyReduceText;
+    public Actor? ReduceEnergyMax;
+    public Image? IconUpgradeImage;
+    public Label? ButtonUpgradeText;
+    public Actor? ContentRequest;
+
+    /// <summary>Makes one material row under the rows' parent; the index says where it stands.</summary>
+    public Func<Actor, int, RequestRowParts>? RequestPrefab;
+
+    /// <summary>The stage's requests as the owner keeps them, and which of them are handed in.</summary>
+    private DataMetarialRequest[] metarials = [];
+    private int[] status = [];
+    private Routine? building, completing;
+
+    public void InitData()
+    {
+        if (ButtonUpgradeText is not null)
+            ButtonUpgradeText.Text = Vocabulary(ID_VOCABULARY.UPGRADE);
+    }
+
+    private static string Vocabulary(ID_VOCABULARY id) => CenterLanguage.ins?.Vocabulary(id) ?? "";
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public void RegisterUpgrade(string nameBuilding, int stageUpgrade, int totalStage, string icon, DataMetarialRequest[] metarials, DataCallBackUpgrade dataCallBack)
+    {
+        Open(dataCallBack, ID_TYPE_UPGRADE.Building, icon, metarials,
+            nameBuilding + " " + Vocabulary(ID_VOCABULARY.Request),
+            nameBuilding + " " + Vocabulary(ID_VOCABULARY.Stage) + " " + Number(stageUpgrade) + "/" + Number(totalStage));
+    }
+
+    public void RegisterUpgrade(string nameBuilding, int levelBuilding, int capacityNow, int capacityUpgrade, string icon, DataMetarialRequest[] metarials, DataCallBackUpgrade dataCallBack)
+    {
+        if (CapacityNowText is not null)
+            CapacityNowText.Text = Number(capacityNow);
+        if (CapacityUpgradeText is not null)
+            CapacityUpgradeText.Text = Number(capacityUpgrade);
+        CapacityUpgrade?.SetActive(true);
+        Open(dataCallBack, ID_TYPE_UPGRADE.Capacity, icon, metarials, LevelTitle(nameBuilding, levelBuilding),
+            Vocabulary(ID_VOCABULARY.IncreasedOfStorageCapacity));
+    }
+
+    public void RegisterUpgrade(string nameBuilding, int levelBuilding, float accelerationTime, string icon, DataMetarialRequest[] metarials, DataCallBackUpgrade dataCallBack)
+    {
+        if (AccelerationText is not null)
+            AccelerationText.Text = accelerationTime.ToString(CultureInfo.InvariantCulture);
+        Acceleration?.SetActive(true);
+        Open(dataCallBack, ID_TYPE_UPGRADE.Acceleration, icon, metarials, LevelTitle(nameBuilding, levelBuilding),
+            Vocabulary(ID_VOCABULARY.AccelerationOfProduction));
+    }
+
+    public void RegisterUpgrade(string nameBuilding, int energyReduction, string icon, DataMetarialRequest[] metarials, DataCallBackUpgrade dataCallBack)
+    {
+        if (EnergyReduceText is not null)
+            EnergyReduceText.Text = Number(energyReduction);
+        ReduceEnergyMax?.SetActive(true);
+        Open(dataCallBack, ID_TYPE_UPGRADE.FixesBroken, icon, metarials,
+            nameBuilding + "(" + Vocabulary(ID_VOCABULARY.Broken) + ")",
+            Vocabulary(ID_VOCABULARY.ReduceEnergyMaxDebuff) + ":");
+    }
+
+    private static string LevelTitle(string name, int level) => name + " " + Vocabulary(ID_VOCABULARY.LEVEL) + "." + Number(level);
+
+    private void Open(DataCallBackUpgrade callBack, ID_TYPE_UPGRADE form, string icon, DataMetarialRequest[] requests, string title, string second)
+    {
+        StopRoutine(building);
+        DestroyRows();
+        b_RegisterUpgrade = true;
+        dataAction = callBack;
+        if (TitleText is not null)
+            TitleText.Text = title;
+        if (TitleUpgradeText is not null)
+            TitleUpgradeText.Text = second;
+        if (IconUpgradeImage is not null)
+            IconUpgradeImage.Sprite = icon;
+        metarials = requests;
+        status = requests.Select(r => r.Status).ToArray();
+        Request = new DataRequest?[requests.Length];
+        building = StartRoutine(CreateRequest());
+        typeUpgrade = form;
+        var game = CenterGame.ins!;
+        lastStatusInterfacButtonUI = game.b_statusInterfaceButtonUI;
+        game.RegisterEventInterfaceUIButton(false);
+        game.RegisterEventPopup(OpenUpgrade);
+    }
+
+    /// <summary>Number of the stage's requests still open, built as rows or not.</summary>
+    public int OpenRequests => status.Count(s => s == DataMetarialRequest.Open);
+
+    private static int Held(int storage, int item) => Math.Max(0, CenterGame.ins?.NumberOfItemLive((ID_STORAGE)storage, item) ?? 0);
+
+    private static int UnitPrice(int storage, int item) => CenterGame.ins?.PurchaseOfItem((ID_STORAGE)storage, item) ?? 0;
+
+    /// <summary>Takes up to an amount of an item, never more than is held.</summary>
+    private static void Take(int storage, int item, int amount)
+    {
+        int take = Math.Min(amount, Held(storage, item));
+        if (take > 0)
+            CenterGame.ins!.RegisterMinusItem((ID_STORAGE)storage, item, take);
+    }
+
+    /// <summary>What the stage still lacks, in gems, over every open request.</summary>
+    public int PriceOfShortfall()
+    {
+        int price = 0;
+        for (int r = 0; r < metarials.Length; r++)
+        {
+            if (status[r] != DataMetarialRequest.Open)
+                continue;
+            var m = metarials[r];
+            price += Math.Max(0, m.Quantity - Held(m.id_Storage, m.id_Item)) * UnitPrice(m.id_Storage, m.id_Item);
+        }
+        return price;
+    }
+
+    private bool AnyShort()
+    {
+        for (int r = 0; r < metarials.Length; r++)
+            if (status[r] == DataMetarialRequest.Open && Held(metarials[r].id_Storage, metarials[r].id_Item) < metarials[r].Quantity)
+                return true;
+        return false;
+    }
+
+    /// <summary>Hands in a row whose material is held in full; the last one completes the stage.</summary>
+    public void ButtonApply(int idItem)
+    {
+        if (!b_RegisterUpgrade || Row(idItem) is not { } row || status[idItem] != DataMetarialRequest.Open)
+            return;
+        if (Held(row.IdStorage, row.IdItem) < row.NumberOfItem_Request)
+        {
+            ShowRow(idItem, row);
+            return;
+        }
+        MarkHandedIn(idItem, row);
+        Take(row.IdStorage, row.IdItem, row.NumberOfItem_Request);
+        if (OpenRequests > 0)
+            return;
+        b_RegisterUpgrade = false;
+        CenterGame.ins!.RegisterEventPopup(CloseUpgrade);
+        completing = StartRoutine(CompleteLater(showButtons: false));
+    }
+
+    /// <summary>Buys a short row: what is held of it is used and the rest paid in gems.</summary>
+    public void ButtonBuyItem(int idItem)
+    {
+        if (!b_RegisterUpgrade || Row(idItem) is not { } row || status[idItem] != DataMetarialRequest.Open)
+            return;
+        var gems = CenterGem.ins!;
+        if (!gems.RegisterCheckGem(row.PurchaseOfItem))
+        {
+            Toast.Show(ID_VOCABULARY.YouDoNotHaveEnoughGems, CenterGame.ins!.PointerWorld());
+            return;
+        }
+        Take(row.IdStorage, row.IdItem, Math.Min(row.NumberOfItem_Live, row.NumberOfItem_Request));
+        gems.RegisterMinusGem(row.PurchaseOfItem);
+        MarkHandedIn(idItem, row);
+    }
+
+    /// <summary>Finishes the stage now: hands in what is held and, after a confirmation, pays for what is missing.</summary>
+    public void ButtonUpgrade()
+    {
+        if (!b_RegisterUpgrade || completing is { IsRunning: true })
+            return;
+        var game = CenterGame.ins!;
+        if (AnyShort())
+        {
+            int price = PriceOfShortfall();
+            game.RegisterEventPopup(CloseUpgrade);
+            Invoke(() => CenterGem.ins!.RegisterUseGem(Vocabulary(ID_VOCABULARY.BUYMISSINGITEMS), price, CancelUseGem, UseGemSuccess), Step);
+            return;
+        }
+        b_RegisterUpgrade = false;
+        game.RegisterEventPopup(CloseUpgrade);
+        TakeEveryOpenRequest();
+        completing = StartRoutine(CompleteLater(showButtons: true));
+    }
+
+    private void TakeEveryOpenRequest()
+    {
+        for (int r = 0; r < metarials.Length; r++)
+        {
+            if (status[r] != DataMetarialRequest.Open)
+                continue;
+            Take(metarials[r].id_Storage, metarials[r].id_Item, metarials[r].Quantity);
+        }
+    }
+
+    /// <summary>The gem confirmation was declined or refused: the dialog comes back as it was.</summary>
+    public void CancelUseGem() => CenterGame.ins!.RegisterEventPopup(OpenUpgrade);
+
+    /// <summary>The gems were confirmed: what is held is used, the stage completes, then the gems are paid.</summary>
+    public void UseGemSuccess(int value)
+    {
+        if (!b_RegisterUpgrade)
+            return;
+        TakeEveryOpenRequest();
+        b_RegisterUpgrade = false;
+        UpgradeSuccess();
+        CenterGem.ins!.RegisterMinusGem(value);
+    }
+
+    private IEnumerator<Wait> CompleteLater(bool showButtons)
+    {
+        yield return Wait.Seconds(Step);
+        completing = null;
+        if (showButtons)
+            CenterGame.ins!.RegisterEventInterfaceUIButton(true);
+        UpgradeSuccess();
+    }
+
+    /// <summary>The stage is complete: the HUD as it was when the dialog opened, and the owner moves on.</summary>
+    public void UpgradeSuccess()
+    {
+        var action = dataAction;
+        CenterGame.ins!.RegisterEventInterfaceUIButton(lastStatusInterfacButtonUI);
+        action?.actionSuccess();
+        ResetRequest();
+    }
+
+    public void ButtonCloseUpgrade()
+    {
+        if (!b_RegisterUpgrade)
+            return;
+        b_RegisterUpgrade = false;
+        var action = dataAction;
+        CenterGame.ins!.RegisterEventPopup(CloseUpgrade);
+        ResetRequest();
+        Invoke(() =>
+        {
+            CenterGame.ins!.RegisterEventInterfaceUIButton(lastStatusInterfacButtonUI);
+            action?.actionCancel();
+        }, Step);
+    }
+
+    /// <summary>The rows' information button: nothing to tell yet.</summary>
+    public void ButtonInforItem(int id_storage, int id_item) { }
+
+    public void LevelUpDone() { }
+
+    /// <summary>Removes the rows (also those not yet built) and hides the form's panel.</summary>
+    public void ResetRequest()
+    {
+        StopRoutine(building);
+        building = null;
+        DestroyRows();
+        Request = null;
+        metarials = [];
+        status = [];
+        switch (typeUpgrade)
+        {
+            case ID_TYPE_UPGRADE.Capacity: CapacityUpgrade?.SetActive(false); break;
+            case ID_TYPE_UPGRADE.Acceleration: Acceleration?.SetActive(false); break;
+            case ID_TYPE_UPGRADE.FixesBroken: ReduceEnergyMax?.SetActive(false); break;
+        }
+    }
+
+    private void DestroyRows()
+    {
+        if (Request is null)
+            return;
+        foreach (var row in Request)
+            row?.Parts.Request.Destroy();
+    }
+
+    protected override void OnCreated() => Host.Leaving += OnLeaving;
+
+    protected override void OnDestroy()
+    {
+        Host.Leaving -= OnLeaving;
+        base.OnDestroy();
+    }
+
+    /// <summary>Leaving: a stage whose materials were already taken is completed.</summary>
+    private void OnLeaving()
+    {
+        if (completing is not { IsRunning: true })
+            return;
+        StopRoutine(completing);
+        completing = null;
+        UpgradeSuccess();
+    }
+}

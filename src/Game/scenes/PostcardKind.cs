@@ -1,0 +1,9 @@
+namespace Tidehearth.Game.Scenes;
+
+/// <summary>Which postcard is up.</summary>
+public enum PostcardKind
+{
+    None,
+    Video,
+    Picture,
+}

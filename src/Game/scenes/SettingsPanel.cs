@@ -1,0 +1,35 @@
+using System.Numerics;
+using Tidehearth.Engine;
+using Tidehearth.Game.Core;
+using Tidehearth.Game.Scenes.Ui;
+using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
+
+namespace Tidehearth.Game.Scenes;
+
+/// <summary>The settings drop-down under the HUD's settings button: music, sound and leaving the game.</summary>
+public static class SettingsPanel
+{
+    public static Actor Build(Actor canvas, CenterGame game, CenterExitGame exit)
+    {
+        var panel = UiKit.Fill(canvas, "Settings");
+        var outside = UiKit.Blocker(panel, Color.Transparent);
+        outside.Actor.Add<Core.Widgets.IPointerUI>().Event = game.UIButtonSetting;
+        var card = UiKit.Box(panel, "Card", UiKit.TopRight, new Vector2(112, 300), new Vector2(-4, 76));
+        UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        game.IconMusicImage = Round(card, "Music", 0, game.UIButtonMusic);
+        game.IconSoundImage = Round(card, "Sound", 1, game.UIButtonSound);
+        var leave = Round(card, "Exit", 2, () =>
+        {
+            game.UIButtonSetting();
+            exit.UIButtonExitGame();
+        });
+        leave.Sprite = "icons/ui/close";
+        return panel;
+    }
+
+    private static Image Round(Actor card, string name, int row, Action onTap)
+    {
+        var button = UiKit.Button(card, name, "ui/hud-round", UiKit.Top, new Vector2(76, 76), onTap, new Vector2(0, 22 + row * 88));
+        return UiKit.Picture(button.Actor, "Icon", null, UiKit.Center, new Vector2(44, 44));
+    }
+}

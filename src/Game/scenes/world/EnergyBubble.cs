@@ -1,0 +1,34 @@
+using System.Numerics;
+using Tidehearth.Engine;
+using Tidehearth.Game.Core.Widgets;
+using Tidehearth.Game.Scenes.Ui;
+using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
+
+namespace Tidehearth.Game.Scenes;
+
+/// <summary>The energy bubble over a wild or a field: what the job costs, how much is queued, and a cancel button.</summary>
+public static class EnergyBubble
+{
+    public static readonly Vector2 Size = new(68, 80);
+
+    public static EnergyHandle Create(Host host, Vector3 at)
+    {
+        var canvas = UiKit.WorldCanvas(host, "Energy bubble", Size, order: 5);
+        canvas.LocalPosition = at;
+        var handle = canvas.Add<EnergyHandle>();
+        var background = UiKit.Frame(canvas, "Background", "ui/bubble-energy-green", UiKit.TopLeft, Size);
+        UiKit.Picture(canvas, "Icon", "icons/energy", UiKit.TopLeft, new Vector2(30, 30), new Vector2(19, 7));
+        var text = UiKit.Text(canvas, "Energy", "", TextStyle.OnButton(18, new Color(0x23, 0x59, 0x0F)), UiKit.TopLeft,
+            new Vector2(68, 22), new Vector2(0, 32));
+        UiKit.Frame(canvas, "Track", "ui/progress-track", UiKit.TopLeft, new Vector2(44, 8), new Vector2(12, 56));
+        var fill = UiKit.Frame(canvas, "Fill", "ui/progress-fill-green", UiKit.TopLeft, new Vector2(44, 8), new Vector2(12, 56));
+        fill.FillAmount = 0f;
+        var cancel = UiKit.Button(canvas, "Cancel", "ui/button-cancel", UiKit.TopLeft, new Vector2(26, 26),
+            handle.UIButtonCancelUseEnergy, new Vector2(50, -8), realTime: true);
+        handle.Background = background;
+        handle.EnergyText = text;
+        handle.ContentImage = fill;
+        handle.ButtonCancel = cancel.Actor;
+        return handle;
+    }
+}

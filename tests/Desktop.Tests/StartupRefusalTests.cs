@@ -1,0 +1,86 @@
+namespace Tidehearth.Desktop.Tests;
+
+/// <summary>What bad input gets: one plain sentence, a non-zero exit, no stack trace, and the save left alone.</summary>
+public class StartupRefusalTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("tidehearth-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    private static void AssertRefused(RunningGame game, string words)
+    {
+        int code = game.WaitForExit(TimeSpan.FromSeconds(60));
+        Assert.NotEqual(0, code);
+        Assert.Contains(words, game.Stderr, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("   at ", game.Stderr, StringComparison.Ordinal);
+        Assert.Single(game.Stderr.Trim().Split('\n'));
+    }
+
+    [Fact]
+    public void Options_are_refused()
+    {
+        using var game = RunningGame.Start(home, ":0", "--fast");
+        AssertRefused(game, "takes no options");
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so()
+    {
+        using var game = RunningGame.Start(home, display: null);
+        AssertRefused(game, "No display");
+    }
+
+    [Theory]
+    [InlineData(2.0, "newer")]
+    [InlineData("one", "not a number")]
+    public void A_save_of_an_unknown_format_is_refused_and_left_as_it_is(object version, string words)
+    {
+        SaveDb.Write(home, "Version", version);
+        SaveDb.Write(home, "NumberOfGem", 77L);
+        var before = File.ReadAllBytes(SaveDb.PathIn(home));
+
+        using var game = RunningGame.Start(home, ":0");
+        AssertRefused(game, words);
+
+        var after = SaveDb.Read(home);
+        Assert.Equal(2, after.Count);
+        Assert.Equal(77L, after["NumberOfGem"]);
+        Assert.Equal(before.Length, File.ReadAllBytes(SaveDb.PathIn(home)).Length);
+    }
+
+    [Fact]
+    public void A_save_folder_that_cannot_be_written_is_refused()
+    {
+        File.WriteAllText(Path.Combine(home, "Tidehearth"), "a file where the folder should be");
+        using var game = RunningGame.Start(home, ":0");
+        AssertRefused(game, "cannot be written");
+    }
+}
+
+/// <summary>What the program does with a save that another copy holds or that is damaged.</summary>
+public class SaveGuardTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("tidehearth-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Fact]
+    public void A_second_copy_on_the_same_save_is_refused_and_a_damaged_save_is_set_aside()
+    {
+        using var display = VirtualDisplay.Start();
+        Directory.CreateDirectory(Path.Combine(home, "Tidehearth"));
+        File.WriteAllBytes(SaveDb.PathIn(home), [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7))]);
+
+        using var first = RunningGame.Start(home, display.Name);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!File.Exists(Path.Combine(home, "Tidehearth", "save.good.db")) && DateTime.UtcNow < deadline)
+            Thread.Sleep(100);
+        Assert.Contains("damaged", first.Stderr, StringComparison.Ordinal);
+        Assert.Single(Directory.GetFiles(Path.Combine(home, "Tidehearth"), "save.damaged-*.db"));
+
+        using var second = RunningGame.Start(home, display.Name);
+        Assert.NotEqual(0, second.WaitForExitTellingOk(display));
+        Assert.Contains("already running", second.Stderr, StringComparison.Ordinal);
+        Assert.False(first.HasExited);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tidehearth.Desktop.Tests;
+
+/// <summary>The real program in a real window, driven with real X events.</summary>
+public class WindowTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("tidehearth-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Fact]
+    public void A_player_opens_the_island_pans_it_silences_the_music_and_leaves()
+    {
+        using var display = VirtualDisplay.Start();
+        using var game = RunningGame.Start(home, display.Name);
+
+        var loading = WaitFor(display, game, p => p.Colours(0, 0, 1280, 720) > 200, "the loading picture");
+        Thread.Sleep(TimeSpan.FromSeconds(6.5));
+        var island = display.Screenshot();
+        Assert.True(island.Difference(loading, 0, 120, 1280, 560) > 10, "the island follows the loading picture");
+        Assert.True(island.Colours(200, 150, 1000, 550) > 30, "the island is drawn, not a flat fill");
+
+        display.Do("mousemove 640 420 mousedown 1 mousemove 600 400 sleep 0.05 mousemove 520 360 sleep 0.05 mousemove 440 320 mouseup 1");
+        Thread.Sleep(800);
+        var panned = display.Screenshot();
+        Assert.True(panned.Difference(island, 200, 150, 1000, 550) > 5, "a drag pans the view");
+
+        display.Do("mousemove 1220 44 click 1");
+        Thread.Sleep(600);
+        var settings = display.Screenshot();
+        Assert.True(settings.Difference(panned, 1170, 90, 1276, 360) > 20, "the settings panel opens under its button");
+
+        display.Do("mousemove 1220 136 click 1");
+        Thread.Sleep(500);
+        Assert.Equal(1L, WaitForKey(home, "StatusMusic", 1L));
+
+        display.Do("key Escape");
+        Thread.Sleep(600);
+        var dialog = display.Screenshot();
+        Assert.True(dialog.Difference(settings, 400, 250, 880, 470) > 15, "the back key opens the exit dialog");
+        display.Do("mousemove 530 413 click 1");
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+
+        var saved = SaveDb.Read(home);
+        Assert.Equal(1.0, Convert.ToDouble(saved["Version"], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(0L, saved["Loading"]);
+        Assert.Equal(1L, saved["StatusMusic"]);
+        Assert.Equal(0L, saved["StatusSound"]);
+    }
+
+    private static Picture WaitFor(VirtualDisplay display, RunningGame game, Func<Picture, bool> seen, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (DateTime.UtcNow < deadline)
+        {
+            Assert.False(game.HasExited, $"the game ended before showing {what}: {game.Stderr}");
+            var picture = display.Screenshot();
+            if (seen(picture))
+                return picture;
+            Thread.Sleep(200);
+        }
+        throw new TimeoutException($"{what} never showed");
+    }
+
+    private static object? WaitForKey(string home, string key, object value)
+    {
+        object? found = null;
+        for (int i = 0; i < 50; i++)
+        {
+            if (File.Exists(SaveDb.PathIn(home)) && SaveDb.Read(home).TryGetValue(key, out found) && Equals(found, value))
+                return found;
+            Thread.Sleep(100);
+        }
+        return found;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Tidehearth.Engine;
+using Tidehearth.Game.Core;
+using Tidehearth.Game.Scenes;
+using Tidehearth.Game.Scenes.Ui;
+using Tidehearth.Game.World;
+using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
+
+namespace Tidehearth.Game.Tests.Economy;
+
+/// <summary>Managers are single instances: the stories that build an island run one at a time.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class IslandCollection
+{
+    public const string Name = "Island";
+}
+
+/// <summary>A wall clock moved by hand, in UTC.</summary>
+internal sealed class HandClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2024, 6, 14, 12, 0, 0, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public void Advance(int seconds) => Now = Now.AddSeconds(seconds);
+}
+
+/// <summary>
+/// A small island for the economy's stories: the hub, the HUD, the popups and the economy's managers, panels and
+/// templates as the island scene wires them, over a tiny catalogue. A restart is a new island on the same save.
+/// </summary>
+internal sealed class EconomyIsland
+{
+    public const float Frame = 1f / 60f;
+
+    private EconomyIsland(Host host, PopupStage stage, Hud hud)
+    {
+        Host = host;
+        Stage = stage;
+        Hud = hud;
+    }
+
+    public Host Host { get; }
+    public PopupStage Stage { get; }
+    public Hud Hud { get; }
+    public Preferences Save => Host.Preferences;
+
+    public CenterGame Game => CenterGame.ins!;
+    public CenterGem Gems => CenterGem.ins!;
+    public CenterEXP Exp => CenterEXP.ins!;
+    public CenterEnergy Energy => CenterEnergy.ins!;
+    public ManagerStorage Storage => ManagerStorage.ins!;
+    public CenterUpgrade Upgrade => CenterUpgrade.ins!;
+    public CenterCamera Camera => CenterCamera.ins!;
+
+    public static EconomyIsland Start(GameCatalogue? catalogue = null, Preferences? save = null, HandClock? clock = null)
+    {
+        ForgetManagers();
+        var host = new Host(new HostServices { Preferences = save ?? new Preferences(), WallClock = clock ?? new HandClock() });
+        host.Resize(1280, 720);
+        catalogue ??= TinyCatalogue.Build();
+
+        var persistent = host.CreateActor("Persistent");
+        persistent.Add<ManagerData>().Catalogue = catalogue;
+        persistent.Add<CenterLanguage>().Data = catalogue.Language;
+        persistent.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
+
+        var managers = host.CreateActor("Island");
+        var popupCanvas = UiKit.ScreenCanvas(host, "Popups", 100);
+        var stage = popupCanvas.Add<PopupStage>();
+        var game = managers.Add<CenterGame>();
+        game.AniPopup = stage.Animator;
+        managers.Add<CenterCamera>();
+        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        game.UIButton = hud.Buttons;
+        game.UIProperty = hud.Property;
+        stage.AddIdle("Idle");
+        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
+        var island = new EconomyIsland(host, stage, hud);
+        island.Run(Frame);
+        return island;
+    }
+
+    /// <summary>The player leaves and comes back: a new island on the same save, after some time away.</summary>
+    public EconomyIsland Restart(HandClock clock, int secondsAway = 0, GameCatalogue? catalogue = null)
+    {
+        Host.Leave();
+        clock.Advance(secondsAway);
+        return Start(catalogue, Save, clock);
+    }
+
+    public void Run(float seconds)
+    {
+        for (float t = 0; t < seconds - 1e-6f; t += Frame)
+            Host.Frame(Frame);
+    }
+
+    /// <summary>A point of the world on screen, where rewards come from.</summary>
+    public static readonly Vector3 Field = new(1f, -1f, 0);
+
+    public int Held(ID_STORAGE storage, int item) => Storage.NumberOfItem(storage, item);
+
+    public EconomyIsland Holding(ID_STORAGE storage, int item, int count)
+    {
+        Storage.RegisterAddItem(storage, item, count);
+        return this;
+    }
+
+    public string? Toast => ManagerNTFCT.ins?.LastText;
+
+    private static void ForgetManagers()
+    {
+        CenterGame.ins = null;
+        CenterGem.ins = null;
+        CenterEXP.ins = null;
+        CenterEnergy.ins = null;
+        ManagerStorage.ins = null;
+        CenterUpgrade.ins = null;
+        CenterCamera.ins = null;
+        ManagerData.ins = null;
+        CenterLanguage.ins = null;
+        ManagerNTFCT.ins = null;
+        ManagerAudio.ins = null;
+        ManagerMaps.ins = null;
+        CenterExitGame.ins = null;
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Tidehearth.Bake.Land;
+
+/// <summary>The rings that one island is painted from: grass edge, cliff foot, beach and waterline.</summary>
+public sealed class IslandShape
+{
+    /// <summary>Height of the cliff between grass and beach, in pixels at 1x.</summary>
+    public const float CliffHeight = 30f;
+
+    private IslandShape(SKPoint[] grass, SKPoint[] foot, SKPoint[] water, SKPoint[] drySand)
+    {
+        Grass = grass;
+        Foot = foot;
+        Water = water;
+        DrySand = drySand;
+        GrassPath = Polyline.Smooth(grass);
+        WaterPath = Polyline.Smooth(water);
+        DrySandPath = Polyline.Smooth(drySand);
+        Footprint = WaterPath.Op(GrassPath, SKPathOp.Union) ?? new SKPath(WaterPath);
+    }
+
+    public SKPoint[] Grass { get; }
+
+    /// <summary>The grass edge dropped by the cliff's height: where the cliff meets the beach.</summary>
+    public SKPoint[] Foot { get; }
+
+    /// <summary>The beach's outer edge, where the sea begins.</summary>
+    public SKPoint[] Water { get; }
+
+    public SKPoint[] DrySand { get; }
+
+    public SKPath GrassPath { get; }
+
+    public SKPath WaterPath { get; }
+
+    public SKPath DrySandPath { get; }
+
+    /// <summary>Everything of the island that is not water.</summary>
+    public SKPath Footprint { get; }
+
+    public static IslandShape Build(SKPoint[] grass, float[] room, IslandGrid grid, IReadOnlyList<Landing> landings, IslandMap map, Random random)
+    {
+        var foot = Polyline.Translate(grass, 0, CliffHeight);
+        var width = new Noise(random, 1, 6, 0.6);
+        var landingPixels = landings.Where(l => l.Island == grid).Select(l => map.Pixel(l.X, l.Z)).ToList();
+        // Beaches are broad on some shores and narrow on others; on the far side the beach shows past the grass edge.
+        float Beach(int i, SKPoint normal)
+        {
+            float w = 16 + 110 * MathF.Pow((float)width.At(i / (float)foot.Length), 2.2f) * room[i];
+            foreach (var landing in landingPixels)
+            {
+                float away = SKPoint.Distance(grass[i], landing);
+                w = 8 + (w - 8) * IslandOutline.SmoothStep(60, 220, away);
+            }
+            return w + CliffHeight * MathF.Max(0, -normal.Y);
+        }
+        var water = Polyline.Offset(foot, Beach);
+        var dry = Polyline.Offset(foot, (i, n) => Beach(i, n) - 15 - 4 * MathF.Max(0, n.Y));
+        return new IslandShape(grass, foot, water, dry);
+    }
+}

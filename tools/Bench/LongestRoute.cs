@@ -1,0 +1,29 @@
+using Tidehearth.Game.Core.Catalogue;
+using Tidehearth.Game.World;
+using Tidehearth.Game.World.Pathfinding;
+
+namespace Tidehearth.Bench;
+
+/// <summary>A walk across all five grids, between the two nodes farthest from where the outer islands join the chain.</summary>
+internal sealed class LongestRoute : Figure
+{
+    int nodes;
+
+    public override string Name => $"longest walk, round to square island ({nodes} nodes)";
+
+    public override string Unit => "ms";
+
+    public override double Target => 1;
+
+    public override double Measure()
+    {
+        var map = Islands.AllUnlocked();
+        var start = Islands.FarthestFrom(map, map[ID_GRID.Round_IsLands].nodeMiddle.IsConnect);
+        var target = Islands.FarthestFrom(map, map[ID_GRID.Square_IsLands].nodeMiddle.YourSelf);
+        var path = map.FindPath(start, target);
+        if (!path.is_reach)
+            throw new InvalidOperationException("The islands are not joined.");
+        nodes = path.m_path.Count;
+        return MedianMilliseconds(() => map.FindPath(start, target));
+    }
+}
