@@ -1,3 +1,4 @@
+using Tidehearth.Game.Production;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Core;
@@ -35,6 +36,11 @@ public sealed partial class CenterGame
     {
         ManagerMaps.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
+        // Restored factories ask their panel for product icons, so the panels come first.
+        CenterToolFactoryItems.ins?.InitData(flag);
+        CenterToolFactoryFoods.ins?.InitData(flag);
+        CenterFactoryFoods.ins?.InitData(flag);
+        CenterFactoryItems.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();
     }
 }

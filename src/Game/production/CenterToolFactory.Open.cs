@@ -100,10 +100,10 @@ public abstract partial class CenterToolFactory<TSelf>
             slot.Offset = new Vector2(x, slot.Offset.Y);
     }
 
-    /// <summary>The factory's queue changed.</summary>
+    /// <summary>The factory's queue changed. Before the panel is open (the camera still glides) it reads the queue when it opens.</summary>
     public void UpdateProductManufacture(DataManufacture queue)
     {
-        if (ProductMFTs.Count == 0)
+        if (dataAction is null)
             return;
         if (Family.LogsRefresh && Log is { } log)
         {

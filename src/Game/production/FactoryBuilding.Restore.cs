@@ -38,7 +38,10 @@ public abstract partial class FactoryBuilding
             Prefs.SetInt(Family.QueueKey(NumbemOfPMPKey, id_factory), q.NumberPMP);
             RotateFinished();
             if (q.NumberPMP <= 0)
+            {
+                q.TimeLive = 0;
                 return;
+            }
             q.Started++;
             q.TimeLive += Manager.TimeMFTProduct(id_factory, q.ID_PM[0]);
             AddBubble(q.ID_PM[0], q.TimeLive);

@@ -62,6 +62,17 @@ public abstract partial class FactoryBuilding : Behaviour, IPressHandler, IDragH
         RestoreQueue();
     }
 
+    /// <summary>The factory taken from the shop stands where it was placed: it starts empty, and its place is saved.</summary>
+    public void SetUpBought()
+    {
+        TypeUse = Manager.TypeUseNowOfFactories(id_factory);
+        AniMFT = TypeUse == ID_TYPE_UPGRADE.Building ? null : Factory?.Get<Animator>();
+        ResetQueue();
+        SavePossition();
+    }
+
+    public void SavePossition() => Manager.SavePossition(id_factory, Actor.Position);
+
     public void OnPress(PointerInfo pointer)
     {
         var game = CenterGame.ins;

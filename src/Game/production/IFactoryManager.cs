@@ -20,4 +20,6 @@ public interface IFactoryManager
     void RegisterUpgrade(int id, Action success, Action cancel);
 
     void UpgradeFactory(int id);
+
+    void SavePossition(int id, System.Numerics.Vector3 at);
 }
