@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tidehearth.Bake.Atlas;
 using Tidehearth.Bake.Land;
 using Tidehearth.Bake.Sheets;
+using Tidehearth.Bake.Sound;
 
 namespace Tidehearth.Bake;
 
@@ -16,6 +17,7 @@ public sealed class FullBake(BakeOptions options, TextWriter log)
         var sprites = new AtlasBake(options, cache, log).Run();
         new SheetBake(options, cache, log).Run(sprites);
         new LandBake(options, cache, log).Run();
+        new SoundBake(options, cache, log).Run();
         log.WriteLine($"bake: done in {clock.Elapsed.TotalSeconds:0.00} s");
         return 0;
     }

@@ -11,6 +11,9 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
     public const long MaxTextureBytes = 250L * 1024 * 1024;
     public const string ManifestFile = "atlas.json";
 
+    /// <summary>How many drawings the last run had to render; the rest came from the cache.</summary>
+    public int Rendered { get; private set; }
+
     /// <summary>Brings atlas.json and its pages up to date with the drawings; returns the sprites' sources.</summary>
     public List<SpriteSource> Run()
     {
@@ -59,6 +62,7 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
             Json.Write(manifestPath, manifest);
             RemoveOldPages(manifest.Pages.Count);
             cache.Record("atlas", key);
+            Rendered = rendered;
             long bytes = manifest.Pages.Sum(p => (long)p.Width * p.Height * 4);
             log.WriteLine($"atlas: {sources.Count} sprites ({rendered} rendered) on {manifest.Pages.Count} pages, {bytes / (1024 * 1024.0):0.0} MB of texture");
             return sources;

@@ -2,12 +2,20 @@ using SkiaSharp;
 
 namespace Tidehearth.Bake.Land;
 
-/// <summary>The earth wall under the grass edge: facets of uneven width, each lit by the way it faces.</summary>
+/// <summary>The earth wall under the grass edge: blocky facets of uneven width, each lit by the way it faces.</summary>
 public static class CliffPainter
 {
+    private static readonly SKColor Lit = SKColor.Parse("#dca56a");
+    private static readonly SKColor Shaded = SKColor.Parse("#a46a40");
+    private static readonly SKColor Seam = SKColor.Parse("#7a4a2a");
+
     public static void Paint(SKCanvas canvas, IslandShape shape, Random random)
     {
         var top = shape.Grass;
+        // The wall's shadow on the beach at its foot.
+        using (var footRing = Polyline.Smooth(Polyline.Translate(top, 3, IslandShape.CliffHeight + 2)))
+        using (var shadow = Paints.Stroke(SKColor.Parse("#9a6a3a"), 12, 0.35f, 4))
+            canvas.DrawPath(footRing, shadow);
         // Cut the ring into facets of 14 to 46 pixels along the edge.
         var cuts = new List<int> { 0 };
         float run = 0, next = Width(random);
@@ -21,9 +29,11 @@ public static class CliffPainter
                 next = Width(random);
             }
         }
-        var drop = cuts.Select(_ => IslandShape.CliffHeight + (float)(random.NextDouble() * 6 - 2.5)).ToArray();
-        using var edge = Paints.Stroke(Palette.CliffOutline, 1.1f, 0.55f);
-        using var foot = Paints.Stroke(Palette.CliffOutline, 1.8f, 0.9f);
+        var drop = cuts.Select(_ => IslandShape.CliffHeight + (float)(random.NextDouble() * 8 - 3)).ToArray();
+        using var seam = Paints.Stroke(Seam, 1.4f, 0.9f);
+        using var crack = Paints.Stroke(Seam, 1.1f, 0.6f);
+        using var foot = Paints.Stroke(Palette.CliffOutline, 2f);
+        using var ledge = Paints.Stroke(SKColor.Parse("#f0c890"), 1.2f, 0.45f);
         for (int c = 0; c < cuts.Count; c++)
         {
             int a = cuts[c], b = c + 1 < cuts.Count ? cuts[c + 1] : top.Length;
@@ -35,7 +45,8 @@ public static class CliffPainter
             facing = new SKPoint(facing.X / length, facing.Y / length);
             if (facing.Y < -0.15f)
                 continue;
-            float ha = drop[c], hb = drop[(c + 1) % drop.Length];
+            // Each block has a flat foot of its own height, so the foot steps from block to block.
+            float ha = drop[c], hb = ha;
             using var outline = new SKPathBuilder();
             outline.MoveTo(pa);
             for (int i = a + 1; i <= b; i++)
@@ -45,28 +56,37 @@ public static class CliffPainter
             outline.Close();
             using var facet = outline.Detach();
             // Light from the upper left: faces turned left are bright, faces turned right are in shade.
-            float light = Math.Clamp(0.56f - 0.5f * facing.X + (float)(random.NextDouble() * 0.16 - 0.08), 0f, 1f);
-            var color = light > 0.5f
-                ? Palette.Mix(Palette.CliffMid, Palette.CliffLight, (light - 0.5f) * 2)
-                : Palette.Mix(Palette.CliffShade, Palette.CliffMid, light * 2);
-            using (var fill = Paints.Fill(color))
+            float light = Math.Clamp(0.45f - 0.7f * facing.X + (float)(random.NextDouble() * 0.36 - 0.18), 0f, 1f);
+            var color = Palette.Mix(Shaded, Lit, light);
+            using (var fill = new SKPaint { IsAntialias = true })
+            {
+                float y0 = MathF.Min(pa.Y, pb.Y);
+                fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, y0), new SKPoint(0, y0 + ha + MathF.Abs(pb.Y - pa.Y)),
+                    [Palette.Mix(color, Lit, 0.25f), Palette.Mix(color, Shaded, 0.3f)], SKShaderTileMode.Clamp);
                 canvas.DrawPath(facet, fill);
+            }
             canvas.Save();
             canvas.ClipPath(facet, antialias: true);
-            // A darker, damp foot and a lighter lip under the grass.
-            using (var damp = Paints.Fill(Palette.CliffOutline, 0.35f, 3))
-                canvas.DrawRect(Polyline.Bounds([pa, pb]).Left - 4, MathF.Min(pa.Y + ha, pb.Y + hb) - 7, MathF.Abs(pb.X - pa.X) + 8, 40, damp);
-            if (random.NextDouble() < 0.45)
+            var box = Polyline.Bounds([pa, pb, new SKPoint(pa.X, pa.Y + ha), new SKPoint(pb.X, pb.Y + hb)]);
+            // Shadow of the turf under its fringe, and a darker, damp foot.
+            using (var shade = Paints.Fill(SKColor.Parse("#5a3418"), 0.4f, 2.5f))
+            using (var under = Polyline.Smooth(Polyline.Translate(shape.Grass, 0, -3)))
+            using (var band = Paints.Stroke(SKColor.Parse("#5a3418"), 14, 0.45f, 2.5f))
+                canvas.DrawPath(under, band);
+            using (var damp = Paints.Fill(Palette.CliffOutline, 0.3f, 2))
+                canvas.DrawRect(box.Left - 4, MathF.Min(pa.Y + ha, pb.Y + hb) - 6, box.Width + 8, 40, damp);
+            // Some facets are two stacked blocks.
+            if (random.NextDouble() < 0.3)
             {
-                float t = 0.25f + (float)random.NextDouble() * 0.5f, y = 9 + (float)random.NextDouble() * 10;
-                var crack = new SKPoint(pa.X + chord.X * t, pa.Y + chord.Y * t + y);
-                canvas.DrawLine(crack.X - 5, crack.Y + 1, crack.X + 6, crack.Y - 1, edge);
+                float y = 13 + (float)random.NextDouble() * 8;
+                canvas.DrawLine(pa.X, pa.Y + y, pb.X, pb.Y + y + (float)(random.NextDouble() * 4 - 2), crack);
             }
             canvas.Restore();
-            canvas.DrawLine(pa.X, pa.Y + 3, pa.X + (float)(random.NextDouble() * 2 - 1), pa.Y + ha, edge);
-            canvas.DrawLine(pa.X, pa.Y + ha, pb.X, pb.Y + hb, foot);
+            canvas.DrawLine(pa.X, pa.Y + 2, pa.X, pa.Y + ha, seam);
+            canvas.DrawLine(pa.X + 1.6f, pa.Y + 7, pa.X + 1.6f, pa.Y + ha - 4, ledge);
+            canvas.DrawLine(pa.X, pa.Y + ha, pb.X, pb.Y + ha, foot);
         }
     }
 
-    private static float Width(Random random) => 14 + (float)random.NextDouble() * 32;
+    private static float Width(Random random) => 14 + (float)random.NextDouble() * 30;
 }

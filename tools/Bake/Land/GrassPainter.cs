@@ -11,18 +11,18 @@ public static class GrassPainter
     public static void Paint(SKCanvas canvas, IslandShape shape, Random random)
     {
         var path = shape.GrassPath;
-        using (var lip = Paints.Stroke(Palette.GrassOutline, 5f))
+        Overhang(canvas, shape, random);
+        using (var lip = Paints.Stroke(Palette.GrassOutline, 3.5f))
             canvas.DrawPath(path, lip);
         using (var fill = Paints.Fill(Palette.GrassMid))
             canvas.DrawPath(path, fill);
-        Overhang(canvas, shape, random);
 
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         var bounds = path.Bounds;
         Patches(canvas, bounds, random);
-        // A band of light along the top of the cliff edge, as the study has under its rim.
-        using (var rim = Paints.Stroke(Palette.GrassShade, 10, 0.35f, 5))
+        // A darker band of turf along the edge, where the grass rolls over.
+        using (var rim = Paints.Stroke(SKColor.Parse("#5fae3a"), 9, 0.55f, 1.5f))
         using (var inner = Polyline.Smooth(Polyline.Translate(shape.Grass, 0, 1)))
             canvas.DrawPath(inner, rim);
         Tufts(canvas, path, bounds, random);
@@ -30,36 +30,52 @@ public static class GrassPainter
         canvas.Restore();
     }
 
-    /// <summary>Small rounded lobes of turf hang over the cliff top, so its edge is never a clean curve.</summary>
+    /// <summary>A ragged fringe of blades hangs over the cliff top, so its edge is never a clean curve.</summary>
     private static void Overhang(SKCanvas canvas, IslandShape shape, Random random)
     {
         var ring = shape.Grass;
         var normals = Polyline.Normals(ring);
-        using var outline = Paints.Fill(Palette.GrassOutline);
-        using var turf = Paints.Fill(Palette.GrassMid);
-        var lobes = new List<(SKPoint, float)>();
-        for (int i = 0; i < ring.Length; i += 2 + random.Next(3))
+        using var outline = Paints.Stroke(Palette.GrassOutline, 1.6f);
+        using var blade = Paints.Fill(SKColor.Parse("#4f9e36"));
+        using var fringe = new SKPathBuilder();
+        float run = 0;
+        for (int i = 0; i < ring.Length; i++)
         {
-            if (normals[i].Y < 0.25f)
+            var a = ring[i];
+            var b = ring[(i + 1) % ring.Length];
+            float length = SKPoint.Distance(a, b);
+            if (normals[i].Y < 0.2f)
+            {
+                run = 0;
                 continue;
-            float r = 4 + (float)random.NextDouble() * 5;
-            lobes.Add((new SKPoint(ring[i].X + normals[i].X * 1.5f, ring[i].Y + normals[i].Y * (r * 0.25f)), r));
+            }
+            // Blades every 4 to 8 pixels, each pointing down and a little outward.
+            for (float t = run; t < length; t += 5 + (float)random.NextDouble() * 4)
+            {
+                var p = new SKPoint(a.X + (b.X - a.X) * t / length, a.Y + (b.Y - a.Y) * t / length);
+                float w = 3f + (float)random.NextDouble() * 3f, h = 4 + (float)random.NextDouble() * 8;
+                fringe.MoveTo(p.X - w, p.Y - 2);
+                fringe.LineTo(p.X + normals[i].X * 2 + (float)(random.NextDouble() * 2 - 1), p.Y + h);
+                fringe.LineTo(p.X + w, p.Y - 2);
+                fringe.Close();
+                run = t + 4 - length;
+            }
+            run = Math.Max(0, run);
         }
-        foreach (var (p, r) in lobes)
-            canvas.DrawOval(p.X, p.Y + 1.2f, r + 1.3f, r * 0.7f + 1.3f, outline);
-        foreach (var (p, r) in lobes)
-            canvas.DrawOval(p.X, p.Y, r, r * 0.7f, turf);
+        using var path = fringe.Detach();
+        canvas.DrawPath(path, outline);
+        canvas.DrawPath(path, blade);
     }
 
     private static void Patches(SKCanvas canvas, SKRect bounds, Random random)
     {
-        int count = (int)(bounds.Width * bounds.Height / 26000);
+        int count = (int)(bounds.Width * bounds.Height / 20000);
         for (int i = 0; i < count; i++)
         {
             float x = bounds.Left + (float)random.NextDouble() * bounds.Width, y = bounds.Top + (float)random.NextDouble() * bounds.Height;
             float r = 50 + (float)random.NextDouble() * 170;
             double pick = random.NextDouble();
-            var (color, alpha) = pick < 0.45 ? (SKColor.Parse("#b2dd58"), 0.55f) : pick < 0.8 ? (SKColor.Parse("#72b83c"), 0.4f) : (Palette.GrassLight, 0.35f);
+            var (color, alpha) = pick < 0.3 ? (SKColor.Parse("#a8d850"), 0.55f) : pick < 0.88 ? (SKColor.Parse("#5aa838"), 0.55f) : (Palette.GrassLight, 0.4f);
             using var paint = Paints.Fill(color, alpha, r * 0.35f);
             canvas.DrawOval(x, y, r, r * 0.58f, paint);
         }
@@ -67,7 +83,7 @@ public static class GrassPainter
 
     private static void Tufts(SKCanvas canvas, SKPath path, SKRect bounds, Random random)
     {
-        int count = (int)(bounds.Width * bounds.Height / 5200);
+        int count = (int)(bounds.Width * bounds.Height / 9000);
         using var outline = Paints.Stroke(Palette.GrassShade, 1f);
         using var blade = Paints.Stroke(Palette.GrassLight, 0.9f, 0.8f);
         using var fill = Paints.Fill(Palette.LeafMid);
@@ -76,8 +92,8 @@ public static class GrassPainter
             float x = bounds.Left + (float)random.NextDouble() * bounds.Width, y = bounds.Top + (float)random.NextDouble() * bounds.Height;
             if (!path.Contains(x, y))
                 continue;
-            float s = 0.6f + (float)random.NextDouble() * 0.7f;
-            fill.Color = Palette.Mix(Palette.LeafMid, random.NextDouble() < 0.5 ? Palette.GrassLight : Palette.GrassShade, (float)random.NextDouble() * 0.35f);
+            float s = random.NextDouble() < 0.15 ? 1.3f + (float)random.NextDouble() * 0.5f : 0.6f + (float)random.NextDouble() * 0.6f;
+            fill.Color = Palette.Mix(SKColor.Parse("#6cb83a"), random.NextDouble() < 0.3 ? Palette.GrassLight : Palette.GrassShade, (float)random.NextDouble() * 0.4f);
             canvas.Save();
             canvas.Translate(x, y);
             canvas.Scale(random.NextDouble() < 0.5 ? -s : s, s);
@@ -90,7 +106,7 @@ public static class GrassPainter
 
     private static void Flowers(SKCanvas canvas, SKPath path, SKRect bounds, Random random)
     {
-        int clusters = (int)(bounds.Width * bounds.Height / 60000);
+        int clusters = (int)(bounds.Width * bounds.Height / 80000);
         SKColor[] petals = [SKColor.Parse("#fffaea"), SKColor.Parse("#ffd0e0"), SKColor.Parse("#ffe384"), SKColor.Parse("#d8c8ff")];
         using var petal = Paints.Fill(SKColors.White);
         using var heart = Paints.Fill(SKColor.Parse("#f5bf48"));
@@ -104,8 +120,8 @@ public static class GrassPainter
             int count = 2 + random.Next(4);
             for (int i = 0; i < count; i++)
             {
-                float x = cx + (float)(random.NextDouble() * 26 - 13), y = cy + (float)(random.NextDouble() * 14 - 7);
-                float r = 2.1f + (float)random.NextDouble() * 0.9f;
+                float x = cx + (float)(random.NextDouble() * 30 - 15), y = cy + (float)(random.NextDouble() * 16 - 8);
+                float r = 2.6f + (float)random.NextDouble() * 1.1f;
                 canvas.DrawCircle(x, y, r, petal);
                 canvas.DrawCircle(x, y, r, edge);
                 canvas.DrawCircle(x, y, r * 0.4f, heart);

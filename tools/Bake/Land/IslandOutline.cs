@@ -15,13 +15,16 @@ public static class IslandOutline
     public static SKPoint[] Generate(IslandMap map, IslandGrid grid, IReadOnlyList<Landing> landings, Random random)
     {
         var samples = Walk(grid);
-        var wander = new Noise(random, 2, 9, 0.7);
+        var wander = new Noise(random, 3, 16, 0.78);
         float total = samples.Count;
+        // Stretched to use the whole range, so the shore really does wander from one cell out to two and more.
+        var raw = Enumerable.Range(0, samples.Count).Select(i => wander.At(i / total)).ToArray();
+        double low = raw.Min(), high = raw.Max();
         var ring = new SKPoint[samples.Count];
         for (int i = 0; i < samples.Count; i++)
         {
             var (bx, bz, nx, nz) = samples[i];
-            float d = 0.9f + 1.15f * (float)wander.At(i / total);
+            float d = 0.8f + 1.6f * (float)((raw[i] - low) / Math.Max(1e-9, high - low));
             foreach (var landing in landings.Where(l => l.Island == grid))
             {
                 // Within three cells of a landing the shore comes in, so the bridge meets the land.

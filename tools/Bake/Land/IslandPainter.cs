@@ -12,10 +12,11 @@ public static class IslandPainter
         using (var veil = new SKPaint())
         {
             if (locked)
-                veil.ColorFilter = SKColorFilter.CreateColorMatrix(Desaturate(0.3f));
+                veil.ColorFilter = SKColorFilter.CreateColorMatrix(Desaturate(0.35f));
             canvas.SaveLayer(veil);
             ShorePainter.PaintBeach(canvas, shape, Seeds.For(grid.Id + ":beach"));
             CliffPainter.Paint(canvas, shape, Seeds.For(grid.Id + ":cliff"));
+            ShoreDetails.Paint(canvas, shape, Seeds.For(grid.Id + ":details"));
             GrassPainter.Paint(canvas, shape, Seeds.For(grid.Id + ":grass"));
             canvas.Restore();
         }
@@ -29,10 +30,10 @@ public static class IslandPainter
     /// <summary>A pale veil over the land and drifting banks of mist that spill onto the water.</summary>
     private static void Mist(SKCanvas canvas, IslandShape shape, Random random)
     {
-        using (var veil = Paints.Fill(Palette.Mist, 0.38f))
+        using (var veil = Paints.Fill(Palette.Mist, 0.2f))
             canvas.DrawPath(shape.Footprint, veil);
         var bounds = shape.Footprint.Bounds;
-        int banks = (int)(bounds.Width * bounds.Height / 40000);
+        int banks = (int)(bounds.Width * bounds.Height / 60000);
         canvas.Save();
         // Mist keeps to the island and the shallows next to it.
         using (var grow = Paints.Fill(SKColors.White))
@@ -46,7 +47,7 @@ public static class IslandPainter
         {
             float x = bounds.Left + (float)random.NextDouble() * bounds.Width, y = bounds.Top + (float)random.NextDouble() * bounds.Height;
             float r = 60 + (float)random.NextDouble() * 150;
-            using var puff = Paints.Fill(Palette.Mist, 0.35f + (float)random.NextDouble() * 0.3f, r * 0.4f);
+            using var puff = Paints.Fill(Palette.Mist, 0.25f + (float)random.NextDouble() * 0.35f, r * 0.4f);
             canvas.DrawOval(x, y, r * 1.6f, r * 0.55f, puff);
         }
         canvas.Restore();

@@ -30,6 +30,7 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
         {
             var manifest = Write(layers);
             Json.Write(manifestPath, manifest);
+            WriteSheet();
             cache.Record("land", key);
             log.WriteLine($"land: {manifest.Layers.Count} layers, {manifest.Layers.Sum(l => l.Tiles.Count)} tiles");
         }
@@ -38,6 +39,17 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
             foreach (var layer in layers)
                 layer.Dispose();
         }
+    }
+
+    /// <summary>The whole map small, locked above and opened below, for people to look over.</summary>
+    private void WriteSheet()
+    {
+        using var locked = LandPreview.Compose(options.OutDir, 0.12f, opened: false);
+        using var opened = LandPreview.Compose(options.OutDir, 0.12f, opened: true);
+        using var sheet = new SKBitmap(locked.Width, locked.Height * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Blit.Copy(locked, 0, 0, locked.Width, locked.Height, sheet, 0, 0);
+        Blit.Copy(opened, 0, 0, opened.Width, opened.Height, sheet, 0, locked.Height);
+        Png.Save(sheet, Path.Combine(options.OutDir, "sheets", "land-map.png"));
     }
 
     private LandManifest Write(List<LandLayer> layers)
@@ -62,7 +74,7 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
                 Png.Save(tile, Path.Combine(options.OutDir, file));
                 written.Add(file);
                 // Row r of tiles spans layer pixels y = row * size downward, that is world y from -row * units down.
-                tiles.Add(new LandTile(file, column * units, -(row + 1) * units, units, units));
+                tiles.Add(new LandTile(file, Units(column), Units(-(row + 1)), units, units));
             });
             entries.Add(new LandLayerEntry(layer.Id, layer.Grid, layer.Look.ToString().ToLowerInvariant(),
                 tiles.OrderByDescending(t => t.Bottom).ThenBy(t => t.Left).ToList()));
@@ -83,6 +95,9 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
         return new LandManifest(1, IslandMap.PixelsPerUnit, LandLayer.TileSize, units, bounds, entries,
             new SeaTile($"{TileDir}/sea.png", SeaTiles.Size, units), new SeaTile($"{TileDir}/waves.png", SeaTiles.Size, units));
     }
+
+    /// <summary>World units of a whole number of tiles, without float dust.</summary>
+    private static float Units(int tiles) => (float)Math.Round(tiles * (double)LandLayer.TileSize / IslandMap.PixelsPerUnit, 4);
 
     private static bool IsEmpty(SKBitmap bitmap, int x0, int y0)
     {

@@ -28,9 +28,9 @@ public static class ShorePainter
             paint.PathEffect = SKPathEffect.CreateDash(intervals, (float)random.NextDouble() * 100);
             canvas.DrawPath(path, paint);
         }
-        using (var soft = Paints.Stroke(Palette.Foam, 9, 0.35f, 3))
+        using (var soft = Paints.Stroke(Palette.Foam, 14, 0.4f, 4))
             canvas.DrawPath(shape.WaterPath, soft);
-        using (var line = Paints.Stroke(Palette.Foam, 3.4f, 0.95f))
+        using (var line = Paints.Stroke(Palette.Foam, 6f, 0.95f))
             canvas.DrawPath(shape.WaterPath, line);
     }
 

@@ -9,7 +9,7 @@ internal sealed partial class ContentCheck
     private const int Never = 1000;
 
     /// <summary>A way to get an item: the level from which it works and, for a recipe, what it needs.</summary>
-    private sealed record Source(string What, int Level, bool Renewable, IReadOnlyList<MetarialRequest> Needs, int Yield);
+    private sealed record Source(string What, int Level, bool Renewable, IReadOnlyList<MetarialRequest> Needs, double Yield);
 
     private Dictionary<(ID_STORAGE, int), List<Source>>? sources;
     private Dictionary<(ID_STORAGE, int), int>? available;
@@ -60,8 +60,9 @@ internal sealed partial class ContentCheck
         {
             foreach (var p in reward.rewardsPile.Where(p => p.idReward == ID_REWARD.ITEM))
                 sources.GetValueOrDefault((p.idStorage, p.idItem))?.Add(new Source(what, level, renewed, needs, p.Quantity * times));
+            // A bonus counts for what it yields on average.
             foreach (var p in reward.rewardsBonus.Where(p => p.idReward == ID_REWARD.ITEM))
-                sources.GetValueOrDefault((p.idStorage, p.idItem))?.Add(new Source(what, level, renewed, needs, 0));
+                sources.GetValueOrDefault((p.idStorage, p.idItem))?.Add(new Source(what, level, renewed, needs, p.Quantity * times * p.RateAppear / 100.0));
         }
         for (int w = 0; w < c.Scene.Wilds.Count; w++)
         {

@@ -66,7 +66,7 @@ internal sealed partial class ContentCheck
                             Problem("Guide", path, clearsWild || step.idTypeMission == ID_TYPE_MISSION.DESTROY_REMMENTWILD
                                 ? $"must ask to clear exactly its target, one {(step.idTypeMission == ID_TYPE_MISSION.DESTROY_WILD ? wild.idWild.ToString() : stages[at].ToString())}"
                                 : $"its target {wild.idWild} has {stages.Count - at} stages left; a DESTROY_WILD step clears one, so use DESTROY_REMMENTWILD {stages[at]}");
-                        if (!Spots(StageLook(wild.idWild, at), wild.Cell).Any(start.Contains))
+                        if (!Spots(StageLook(wild.idWild, at), wild.Cell).Any(start))
                             Problem("Guide", path + ".Target", $"its target at ({wild.Cell.X}, {wild.Cell.Z}) cannot be reached at the start");
                         if (remnant.Energy > energy)
                             Problem("Guide", path, $"clearing its target takes {remnant.Energy} energy, but only {energy} is left by then");

@@ -5,6 +5,8 @@ public sealed record DataLook
 {
     public string Name { get; init; } = "";
     public string Sprite { get; init; } = "";
+    /// <summary>For figures and animals drawn as rigs of parts: the rig's folder; the look then has no single sprite.</summary>
+    public string Rig { get; init; } = "";
     /// <summary>Sprites drawn over the look while it works.</summary>
     public IReadOnlyList<string> Overlays { get; init; } = [];
     /// <summary>Footprint in cells from the anchor along +x.</summary>

@@ -223,6 +223,15 @@ internal sealed class Obj
         return name;
     }
 
+    /// <summary>A sprite that defaults to one checked elsewhere (a look's sprite, an icon beside it), so the default is not reported twice.</summary>
+    public string SpriteOr(string field, string checkedFallback) => Has(field) ? Sprite(field) : Mark(field, checkedFallback);
+
+    private string Mark(string field, string value)
+    {
+        used.Add(field);
+        return value;
+    }
+
     public void CheckSprite(string name, string path)
     {
         if (Context.Sprites is { } sprites && !sprites.Contains(name))

@@ -30,9 +30,7 @@ internal sealed partial class SectionReader
     {
         var (vns, eng, ins) = SharedReaders.Names(i);
         string icon = i.Sprite("IconUnlock", $"icons/{IconFolder(storage)}/{Slug(eng)}");
-        if (!i.Has("IconUnlock"))
-            i.CheckSprite(icon, i.PathOf("IconUnlock"));
-        string iconLock = i.Sprite("IconLock", icon);
+        string iconLock = i.SpriteOr("IconLock", icon);
         return new DataItemStorage
         {
             NameVNS = vns,
@@ -60,8 +58,6 @@ internal sealed partial class SectionReader
             {
                 var (fv, fe, fi) = SharedReaders.Names(f);
                 string icon = f.Sprite("IconUnlock", $"icons/cooked/{Slug(fe)}");
-                if (!f.Has("IconUnlock"))
-                    f.CheckSprite(icon, f.PathOf("IconUnlock"));
                 return new DataItemDinner
                 {
                     NameENG = fe,
@@ -153,7 +149,7 @@ internal sealed partial class SectionReader
                 NameINS = r.Text("NameINS"),
                 Energy = r.Int("Energy"),
                 EnergyOnePerHit = r.Int("EnergyOnePerHit"),
-                IconRemment = r.Sprite("IconRemment", look.Sprite),
+                IconRemment = r.SpriteOr("IconRemment", look.Sprite),
                 ID_FigureWork = r.Enum<ID_FIGURE_WORK>("ID_FigureWork"),
                 RewardedOnePerHit = SharedReaders.Rewarded(r, "RewardedOnePerHit"),
                 Prefab = look,
@@ -171,7 +167,7 @@ internal sealed partial class SectionReader
                 NameENG = w.Text("NameENG"),
                 NameVNS = w.Text("NameVNS"),
                 NameINS = w.Text("NameINS"),
-                IconWild = w.Sprite("IconWild", icon),
+                IconWild = w.SpriteOr("IconWild", icon),
                 Remments = stages,
             };
         });

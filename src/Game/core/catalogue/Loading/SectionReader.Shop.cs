@@ -29,7 +29,7 @@ internal sealed partial class SectionReader
             NameVNS = p.Text("NameVNS", names.VNS.Length > 0 ? names.VNS : null),
             NameENG = p.Text("NameENG", names.ENG.Length > 0 ? names.ENG : null),
             NameINS = p.Text("NameINS", names.INS.Length > 0 ? names.INS : null),
-            IconLock = p.Sprite("IconLock", icon),
+            IconLock = p.SpriteOr("IconLock", icon),
             IconUnlock = icon,
             TypeOfProducts = type,
             TypeBuilding = building,

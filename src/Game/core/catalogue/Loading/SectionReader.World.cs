@@ -8,7 +8,7 @@ internal sealed partial class SectionReader
     private IslandLayout ReadIslands()
     {
         var map = Section("map");
-        var grids = Section("grids");
+        var grids = Section("grids", JsonValueKind.Array);
         if (map is null || grids is null)
             return new IslandLayout();
         var origin = map.Values("origin", (e, _) => e.ValueKind == JsonValueKind.Number ? e.GetSingle() : 0f);
@@ -24,7 +24,7 @@ internal sealed partial class SectionReader
         map.Done();
         var list = new List<IslandGrid>();
         int i = 0;
-        foreach (var entry in grids.Element.ValueKind == JsonValueKind.Array ? grids.Element.EnumerateArray() : default)
+        foreach (var entry in grids.Element.EnumerateArray())
         {
             var g = new Obj(entry, grids.File, $"grids[{i}]", context);
             var grid = new IslandGrid
@@ -97,11 +97,9 @@ internal sealed partial class SectionReader
                 o.Done();
             }
         }
-        if (Section("Looks") is not { } looks)
+        if (Section("Looks", JsonValueKind.Array) is not { } looks)
             return;
-        var list = looks.Element.ValueKind == JsonValueKind.Array ? looks.Element.EnumerateArray().ToList() : [];
-        if (looks.Element.ValueKind != JsonValueKind.Array)
-            looks.Problem("expected a list of looks");
+        var list = looks.Element.EnumerateArray().ToList();
         for (int i = 0; i < list.Count; i++)
         {
             var o = new Obj(list[i], looks.File, $"Looks[{i}]", context);
@@ -110,10 +108,14 @@ internal sealed partial class SectionReader
             var look = footprints.GetValueOrDefault(footprint);
             if (look is null && footprint.Length > 0)
                 o.Problem("Footprint", $"unknown footprint \"{footprint}\"");
+            string rig = o.Text("Rig", "");
+            if (rig.Length > 0 && context.Sprites is { } sprites && !sprites.Any(n => n.StartsWith(rig + "/", StringComparison.Ordinal)))
+                o.Problem("Rig", $"no sprite of the rig \"{rig}\" exists");
             look = (look ?? new DataLook()) with
             {
                 Name = name,
-                Sprite = o.Sprite("Sprite", name),
+                Rig = rig,
+                Sprite = rig.Length > 0 ? o.Text("Sprite", "") : o.Sprite("Sprite", name),
                 Overlays = o.Values("Overlays", (e, path) =>
                 {
                     string sprite = e.ValueKind == JsonValueKind.String ? e.GetString() ?? "" : "";
@@ -122,8 +124,6 @@ internal sealed partial class SectionReader
                 }),
                 FoodSlots = o.Int("FoodSlots", 0),
             };
-            if (!o.Has("Sprite"))
-                o.CheckSprite(name, o.PathOf("Name"));
             o.Done();
             if (name.Length > 0 && !context.Looks.TryAdd(name, look))
                 o.Problem("Name", $"look \"{name}\" is listed twice");

@@ -20,14 +20,14 @@ internal sealed partial class SectionReader
     /// <summary>A section the checks rely on is missing.</summary>
     public bool Broken { get; private set; }
 
-    private Obj? Section(string name)
+    private Obj? Section(string name, JsonValueKind kind = JsonValueKind.Object)
     {
         Known.Add(name);
         if (sections.TryGetValue(name, out var obj))
         {
-            if (obj.Element.ValueKind == JsonValueKind.Object)
+            if (obj.Element.ValueKind == kind)
                 return obj;
-            context.Problem(obj.File, name, $"expected an object, found {Obj.Shown(obj.Element)}");
+            context.Problem(obj.File, name, $"expected {(kind == JsonValueKind.Object ? "an object" : "a list")}, found {Obj.Shown(obj.Element)}");
         }
         else
         {

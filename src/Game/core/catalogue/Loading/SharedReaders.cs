@@ -93,7 +93,8 @@ internal static class SharedReaders
 
     /// <summary>
     /// A building's upgrades. A stage without a Prefab keeps the look of the stage before it (or
-    /// <paramref name="startLook"/>), so only the stages that change the look name one.
+    /// <paramref name="startLook"/>), so only the stages that change the look name one; a stage
+    /// without an IconUpgrade shows its look.
     /// </summary>
     public static IReadOnlyList<DataUpgrade> Upgrades(Obj o, string field, DataLook startLook)
     {
@@ -103,13 +104,14 @@ internal static class SharedReaders
             TypeUse = u.Enum<ID_TYPE_UPGRADE>("TypeUse"),
             Stage = u.List("Stage", s =>
             {
+                look = s.Look("Prefab", look);
                 var stage = new MetarialUpgrade
                 {
                     LevelUnlock = s.Int("LevelUnlock"),
                     Capacity = s.Int("Capacity", 0),
                     Acceleration = s.Float("Acceleration", 0),
-                    IconUpgrade = s.Sprite("IconUpgrade"),
-                    Prefab = look = s.Look("Prefab", look),
+                    IconUpgrade = s.SpriteOr("IconUpgrade", look.Sprite),
+                    Prefab = look,
                     Request = Requests(s, "Request"),
                     RewardedBuilding = Rewarded(s, "RewardedBuilding"),
                     RewardedMission = Rewarded(s, "RewardedMission"),
