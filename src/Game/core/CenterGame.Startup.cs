@@ -1,3 +1,4 @@
+using Tidehearth.Game.Production;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Core;
@@ -40,6 +41,11 @@ public sealed partial class CenterGame
         CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
         ManagerStorage.ins?.InitData(flag);
+        // Restored factories ask their panel for product icons, so the panels come first.
+        CenterToolFactoryItems.ins?.InitData(flag);
+        CenterToolFactoryFoods.ins?.InitData(flag);
+        CenterFactoryFoods.ins?.InitData(flag);
+        CenterFactoryItems.ins?.InitData(flag);
         Progress.CenterMission.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();
     }
