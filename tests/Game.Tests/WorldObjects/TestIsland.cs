@@ -165,7 +165,6 @@ internal sealed class TestIsland
     public string? LastToast => ManagerNTFCT.ins?.LastText;
 }
 
-/// <summary>Runs between the map's start and the world's.</summary>
 /// <summary>Energy and storage the tests can read; full wood goes to gift piles as the hub sends it.</summary>
 internal sealed class FakeEconomy : IWorldEconomy
 {
