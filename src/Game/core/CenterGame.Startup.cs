@@ -40,7 +40,9 @@ public sealed partial class CenterGame
         CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
         ManagerStorage.ins?.InitData(flag);
+        Progress.CenterGuide.ins?.InitData(flag);
         Progress.CenterMission.ins?.InitData(flag);
+        Progress.CenterGuide.ins?.StartMissionGuide(flag);
         CenterExitGame.ins?.InitData();
     }
 }

@@ -65,6 +65,7 @@ public static class IslandScene
 
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
+        GuideScene.Install(managers, popupCanvas, stage, game);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);
