@@ -222,12 +222,17 @@ internal static class Player
         island.Run(1f);
     }
 
-    /// <summary>Opens the hut's dialog and taps its Upgrade button.</summary>
+    /// <summary>Opens the hut's dialog and taps its Upgrade button; what is missing is bought with gems.</summary>
     public static void ImproveHut(GuideIsland island)
     {
         OpenHutDialog(island);
         island.TapWidget(DialogButton(island, "Upgrade"));
         island.Run(0.5f);
+        if (island.PopupPanel("UseGem").ActiveSelf)
+        {
+            island.TapWidget(island.PopupPanel("UseGem").FindChild("Card")!.FindChild("Sheet")!.FindChild("Buy")!);
+            island.Run(0.5f);
+        }
     }
 
     /// <summary>A button on the upgrade dialog's card: "Upgrade" or "Close".</summary>
