@@ -39,6 +39,7 @@ public sealed partial class CenterGame
         CenterEnergy.ins?.InitData(flag);
         CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
+        Progress.Mall.ins?.InitData(flag);
         ManagerStorage.ins?.InitData(flag);
         Progress.CenterMission.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();

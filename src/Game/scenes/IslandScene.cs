@@ -49,7 +49,7 @@ public static class IslandScene
         IslandWorld.Build(host, content, camera);
         managers.Add<WorldStartup>().haskey = saved;
 
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING));
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
 
@@ -65,6 +65,7 @@ public static class IslandScene
 
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
+        ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);
