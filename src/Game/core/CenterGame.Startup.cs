@@ -41,6 +41,7 @@ public sealed partial class CenterGame
         CenterEnergy.In(Host)?.InitData(flag);
         CenterGem.In(Host)?.InitData(flag);
         CenterCamera.In(Host)?.InitData();
+        Progress.Mall.In(Host)?.InitData(flag);
         ManagerStorage.In(Host)?.InitData(flag);
         // Restored factories ask their panel for product icons, so the panels come first.
         CenterToolFactoryItems.In(Host)?.InitData(flag);

@@ -47,7 +47,7 @@ public static class IslandScene
 
         IslandWorld.Build(host, content, camera);
 
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING));
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
 
@@ -67,6 +67,7 @@ public static class IslandScene
         game.Gifts = CenterGift.ins;
         CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
         GuideScene.Install(managers, popupCanvas, stage, game);
+        ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);
