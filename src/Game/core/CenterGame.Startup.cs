@@ -40,6 +40,9 @@ public sealed partial class CenterGame
         CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
         ManagerStorage.ins?.InitData(flag);
+        // The seed missions' state comes before the missions that ask it for their tasks.
+        Farming.CenterToolCrops.ins?.InitData(flag);
+        Farming.CenterCrops.ins?.InitData(flag);
         Progress.CenterMission.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();
     }
