@@ -88,7 +88,7 @@ public sealed partial class CenterToolCrops : Manager<CenterToolCrops>, ILevelUp
                 var seed = live.seedLives[j] ??= new DataSeedLive();
                 seed.Id_Storage = seeds[j].ID_Storage;
                 seed.Id_Item = seeds[j].ID_Item;
-                seed.LevelUnlock = CenterGame.ins?.LevelUnlockItem(seed.Id_Storage, seed.Id_Item) ?? 0;
+                seed.LevelUnlock = ManagerData.ins?.Catalogue.ItemLevel(seed.Id_Storage, seed.Id_Item) ?? 0;
                 if (seed.Button is { } button)
                 {
                     button.Seed.Name = seeds[j].NameENG;
