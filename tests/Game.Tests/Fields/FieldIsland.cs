@@ -116,7 +116,6 @@ internal sealed class FieldIsland
         var gem = managers.Add<CenterGem>();
         var missions = managers.Add<CenterMission>();
         FarmingScene.Install(managers, popups, stage);
-        managers.Add<WorldStartup>().haskey = prefs is not null;
         var island = new FieldIsland
         {
             Host = host, Clock = clock, Game = game, Camera = camera, Crops = CenterCrops.ins!, Tool = CenterToolCrops.ins!,
