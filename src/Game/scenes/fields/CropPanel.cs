@@ -16,13 +16,16 @@ namespace Tidehearth.Game.Scenes;
 public static class CropPanel
 {
     private static readonly Vector2 StripSize = new(760, 164);
+
+    /// <summary>The strip hangs below the HUD's bars, which stay in view.</summary>
+    private const float Top = 104f;
     private static readonly Vector2 CardSize = new(104, 112);
     private const float CardStep = 118f;
 
     public static Actor Build(Actor canvas, CenterToolCrops tool)
     {
         var panel = UiKit.Fill(canvas, "CropPanel");
-        var card = UiKit.Box(panel, "Card", UiKit.Top, StripSize, new Vector2(0, 48));
+        var card = UiKit.Box(panel, "Card", UiKit.Top, StripSize, new Vector2(0, Top));
         UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
         var sheet = UiKit.Fill(card, "Sheet");
         sheet.Widget!.Size = new Vector2(-48, -52);
@@ -45,7 +48,7 @@ public static class CropPanel
         var detail = DetailBox(panel, tool);
         tool.DetailSeed = detail;
         tool.Information = detail;
-        UiKit.Picture(panel, "Hint", "ui/arrow-down-hint", UiKit.Top, new Vector2(51, 63), new Vector2(0, 48 + StripSize.Y + 6));
+        UiKit.Picture(panel, "Hint", "ui/arrow-down-hint", UiKit.Top, new Vector2(51, 63), new Vector2(0, Top + StripSize.Y + 6));
         panel.SetActive(false);
         return panel;
     }
@@ -94,7 +97,7 @@ public static class CropPanel
     private static Actor DetailBox(Actor panel, CenterToolCrops tool)
     {
         var size = new Vector2(250, 112);
-        var box = UiKit.Box(panel, "DetailSeed", UiKit.TopRight, size, new Vector2(-40, 48 + StripSize.Y - 12));
+        var box = UiKit.Box(panel, "DetailSeed", UiKit.TopRight, size, new Vector2(-40, Top + StripSize.Y - 12));
         UiKit.Frame(box, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
         var sheet = UiKit.Fill(box, "Sheet");
         sheet.Widget!.Size = new Vector2(-40, -40);

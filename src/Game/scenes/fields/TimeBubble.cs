@@ -9,7 +9,7 @@ namespace Tidehearth.Game.Scenes;
 /// <summary>The countdown over a growing field: the time left on a bar, and a gem button that ripens it at once.</summary>
 public static class TimeBubble
 {
-    public static readonly Vector2 Size = new(180, 112);
+    public static readonly Vector2 Size = new(164, 104);
 
     public static TimeHandle Create(Host host, Vector3 at)
     {
@@ -17,11 +17,11 @@ public static class TimeBubble
         canvas.LocalPosition = at;
         var handle = canvas.Add<TimeHandle>();
         UiKit.Frame(canvas, "Background", "ui/bubble", UiKit.TopLeft, Size);
-        UiKit.Frame(canvas, "Track", "ui/progress-track", UiKit.Top, new Vector2(140, 26), new Vector2(0, 12));
-        handle.Time_Text = UiKit.Text(canvas, "Time", "", TextStyle.OnButton(18, Palette.WoodOutline), UiKit.Top,
-            new Vector2(140, 26), new Vector2(0, 12));
-        var gem = UiKit.Button(canvas, "Flash", "ui/button-blue", UiKit.Top, new Vector2(112, 44), handle.ButtonFlash,
-            new Vector2(0, 40), realTime: true, stretch: true);
+        var pill = UiKit.Frame(canvas, "Time", "ui/hud-timer-pill", UiKit.Top, new Vector2(124, 34), new Vector2(0, 8));
+        UiKit.Picture(pill.Actor, "Clock", "icons/ui/clock", UiKit.Left, new Vector2(28, 28), new Vector2(4, 0));
+        handle.Time_Text = UiKit.Text(pill.Actor, "Left", "", TextStyle.Timer.WithSize(20), UiKit.Right, new Vector2(88, 30), new Vector2(-6, 0));
+        var gem = UiKit.Button(canvas, "Flash", "ui/button-blue", UiKit.Top, new Vector2(104, 42), handle.ButtonFlash,
+            new Vector2(0, 42), realTime: true, stretch: true);
         UiKit.Picture(gem.Actor, "Gem", "icons/gem", UiKit.Left, new Vector2(30, 30), new Vector2(16, -3));
         handle.Gem_Text = UiKit.Text(gem.Actor, "Price", "", TextStyle.OnButton(22, Palette.BlueOutline), UiKit.Right,
             new Vector2(56, 30), new Vector2(-12, -3));
