@@ -46,8 +46,10 @@ public sealed partial class CenterGame
         // Restored factories ask their panel for product icons, so the panels come first.
         CenterToolFactoryItems.In(Host)?.InitData(flag);
         CenterToolFactoryFoods.In(Host)?.InitData(flag);
+        Farming.CenterToolCrops.In(Host)?.InitData(flag);
         CenterFactoryFoods.In(Host)?.InitData(flag);
         CenterFactoryItems.In(Host)?.InitData(flag);
+        Farming.CenterCrops.In(Host)?.InitData(flag);
         CenterWilds.In(Host)?.InitData(flag);
         Progress.CenterGuide.In(Host)?.InitData(flag);
         Progress.CenterMission.In(Host)?.InitData(flag);
