@@ -41,6 +41,7 @@ public sealed partial class CenterGame
         CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
         ManagerStorage.ins?.InitData(flag);
+        Farming.CenterDinnerTable.ins?.InitData(flag);
         // Restored factories ask their panel for product icons, so the panels come first.
         CenterToolFactoryItems.ins?.InitData(flag);
         CenterToolFactoryFoods.ins?.InitData(flag);
