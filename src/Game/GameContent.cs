@@ -58,6 +58,7 @@ public sealed class GameContent
                 problems.Add($"{IslandsFile}: {e.Message}");
             }
         }
+        Scenes.RigLibrary.Load(files);
         if (problems.Count > 0 || layout is null)
             throw new ContentException(problems.Count > 0 ? problems : [$"{IslandsFile}: the islands are missing"]);
         return new GameContent(result.Catalogue, layout, land);

@@ -65,6 +65,8 @@ public static class IslandScene
 
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
+        WorldLinks.Economy = new EconomyLink();
+        game.Gifts = CenterGift.ins;
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);
