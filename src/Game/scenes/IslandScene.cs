@@ -66,6 +66,7 @@ public static class IslandScene
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
         WorldLinks.Economy = new EconomyLink();
+        DinnerScene.Install(host, managers, popupCanvas, stage);
         game.Gifts = CenterGift.ins;
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
