@@ -32,22 +32,26 @@ public sealed partial class CenterGame
         SetAudioIcons();
     }
 
-    private static void InitManagers(bool flag)
+    private void InitManagers(bool flag)
     {
-        ManagerMaps.ins?.InitData(flag);
-        CenterUpgrade.ins?.InitData();
-        CenterEXP.ins?.InitData(flag);
-        CenterEnergy.ins?.InitData(flag);
-        CenterGem.ins?.InitData(flag);
-        CenterCamera.ins?.InitData();
-        ManagerStorage.ins?.InitData(flag);
-        Farming.CenterDinnerTable.ins?.InitData(flag);
+        ManagerMaps.In(Host)?.InitData(flag);
+        CenterBlock.In(Host)?.InitData();
+        CenterUpgrade.In(Host)?.InitData();
+        CenterEXP.In(Host)?.InitData(flag);
+        CenterEnergy.In(Host)?.InitData(flag);
+        CenterGem.In(Host)?.InitData(flag);
+        CenterCamera.In(Host)?.InitData();
+        ManagerStorage.In(Host)?.InitData(flag);
+        Farming.CenterDinnerTable.In(Host)?.InitData(flag);
         // Restored factories ask their panel for product icons, so the panels come first.
-        CenterToolFactoryItems.ins?.InitData(flag);
-        CenterToolFactoryFoods.ins?.InitData(flag);
-        CenterFactoryFoods.ins?.InitData(flag);
-        CenterFactoryItems.ins?.InitData(flag);
-        Progress.CenterMission.ins?.InitData(flag);
-        CenterExitGame.ins?.InitData();
+        CenterToolFactoryItems.In(Host)?.InitData(flag);
+        CenterToolFactoryFoods.In(Host)?.InitData(flag);
+        CenterFactoryFoods.In(Host)?.InitData(flag);
+        CenterFactoryItems.In(Host)?.InitData(flag);
+        CenterWilds.In(Host)?.InitData(flag);
+        Progress.CenterMission.In(Host)?.InitData(flag);
+        CenterFigure.In(Host)?.InitData(flag);
+        CenterGift.In(Host)?.InitData(flag);
+        CenterExitGame.In(Host)?.InitData();
     }
 }

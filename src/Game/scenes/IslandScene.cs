@@ -45,9 +45,7 @@ public static class IslandScene
         host.Camera.Position = new Vector3(start, -10f);
         host.Camera.ViewSize = StartViewSize;
 
-        bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
         IslandWorld.Build(host, content, camera);
-        managers.Add<WorldStartup>().haskey = saved;
 
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
         game.UIButton = hud.Buttons;
@@ -68,6 +66,7 @@ public static class IslandScene
         WorldLinks.Economy = new EconomyLink();
         DinnerScene.Install(host, managers, popupCanvas, stage);
         game.Gifts = CenterGift.ins;
+        CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

@@ -124,9 +124,7 @@ internal sealed class DinnerIsland
         host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
         host.Camera.ViewSize = 3.6f;
 
-        bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
         IslandWorld.Build(host, catalogue.Scene, TestIsland.Layout.Origin, camera);
-        managers.Add<WorldStartup>().haskey = saved;
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => { }, shop: () => { });
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;

@@ -4,7 +4,6 @@ using Tidehearth.Game.Core;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.World;
-using IslandLayout = Tidehearth.Game.World.IslandLayout;
 
 namespace Tidehearth.Game.Tests.WorldObjects;
 
@@ -97,8 +96,8 @@ internal sealed class TestIsland
         IslandWorld.Build(host, new DataScene { Wilds = wilds, Figures = figures }, Layout.Origin, camera);
         var economy = new FakeEconomy { Energy = energy };
         WorldLinks.Economy = economy;
-        managers.Add<Prepare>().Action = prepare;
-        managers.Add<WorldStartup>().haskey = saved is not null;
+        if (prepare is not null)
+            maps.MapBuilt += prepare;
         host.Frame(Frame);
         return new TestIsland
         {
@@ -163,14 +162,6 @@ internal sealed class TestIsland
     public Figure Figure(ID_FIGURE id) => Family.figures[(int)id];
 
     public string? LastToast => ManagerNTFCT.ins?.LastText;
-}
-
-/// <summary>Runs between the map's start and the world's.</summary>
-internal sealed class Prepare : Behaviour
-{
-    public Action<CellMap>? Action;
-
-    protected override void Start() => Action?.Invoke(ManagerMaps.ins!.Map);
 }
 
 /// <summary>Energy and storage the tests can read; full wood goes to gift piles as the hub sends it.</summary>
