@@ -176,4 +176,46 @@ public class DinnerTableTests
         Assert.Equal(4, back.Table.dataDinnerTable.MAX_Capacity);
         Assert.Equal((int)ID_TYPE_UPGRADE.Capacity, back.Table.DinnerTableTypeUseNow());
     }
+
+    [Fact]
+    public void A_food_dragged_down_goes_into_a_bowl_one_dragged_up_or_let_go_above_stays_and_a_tap_tells_its_energy()
+    {
+        var island = DinnerIsland.Start().Holding(2, 2);
+        island.Open();
+        var card = island.Table.dataDinnerTable.Items[2].Item!.Image_ButtonOfItems.Actor.Widget!.ScreenRect.Center;
+        void Gesture(params System.Numerics.Vector2[] moves)
+        {
+            island.Host.Input.Enqueue(Engine.InputEvent.Down(card));
+            island.Host.Frame(DinnerIsland.Frame);
+            foreach (var move in moves)
+            {
+                island.Host.Input.Enqueue(Engine.InputEvent.Move(card + move));
+                island.Host.Frame(DinnerIsland.Frame);
+            }
+            island.Host.Input.Enqueue(Engine.InputEvent.Up(card + (moves.Length > 0 ? moves[^1] : default)));
+            island.Host.Frame(DinnerIsland.Frame);
+        }
+
+        // Upward first, it scrolls, wherever it ends; down first and let go above the press, it puts nothing in a bowl.
+        Gesture(new(0, -40), new(0, 300));
+        Gesture(new(0, 60), new(0, -30));
+        Assert.Equal(0, island.Table.NumberBowlUse);
+
+        Gesture(new(0, 60), new(0, 300));
+        Assert.Equal((1, "10"), (island.Table.NumberBowlUse, island.Popup.ButtonEatText.Text));
+        Assert.Equal("1", island.EntryCount(2));
+        Assert.DoesNotContain(island.Host.Roots.SelectMany(Descendants), a => a.Name == "Carried" && !a.DestroyPending && !a.IsDestroyed);
+
+        Gesture();
+        Assert.True(island.Popup.DetailFood.ActiveSelf);
+        Assert.Equal(("Food2", "+10"), (island.Popup.NameFoodText.Text, island.Popup.OneFoodToEnergyText.Text));
+
+        island.Table.UIButtonCloseDinnerTable();
+        island.Run(0.3f);
+        Assert.Equal(("2", 0), (island.EntryCount(2), island.Table.NumberBowlUse));
+        Assert.True(island.Game.StatusInterfaceButtonUI());
+        Assert.False(island.Camera.b_lock);
+    }
+
+    private static IEnumerable<Engine.Actor> Descendants(Engine.Actor a) => a.Children.SelectMany(Descendants).Prepend(a);
 }
