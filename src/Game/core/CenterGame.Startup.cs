@@ -43,6 +43,7 @@ public sealed partial class CenterGame
         CenterCamera.In(Host)?.InitData();
         Progress.Mall.In(Host)?.InitData(flag);
         ManagerStorage.In(Host)?.InitData(flag);
+        Farming.CenterDinnerTable.In(Host)?.InitData(flag);
         // Restored factories ask their panel for product icons, so the panels come first.
         CenterToolFactoryItems.In(Host)?.InitData(flag);
         CenterToolFactoryFoods.In(Host)?.InitData(flag);

@@ -64,6 +64,7 @@ public static class IslandScene
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
         WorldLinks.Economy = new EconomyLink();
+        DinnerScene.Install(host, managers, popupCanvas, stage);
         game.Gifts = CenterGift.ins;
         CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
         GuideScene.Install(managers, popupCanvas, stage, game);
