@@ -40,6 +40,10 @@ public sealed partial class CenterGame
         CenterGem.ins?.InitData(flag);
         CenterCamera.ins?.InitData();
         ManagerStorage.ins?.InitData(flag);
+        Farming.CenterDecorate.ins?.InitData(flag);
+        Farming.CenterAnimal.ins?.InitData(flag);
+        Farming.CenterRooms.ins?.InitData(flag);
+        Farming.CenterLightingHouse.ins?.InitData(flag);
         Progress.CenterMission.ins?.InitData(flag);
         CenterExitGame.ins?.InitData();
     }

@@ -47,6 +47,7 @@ public static class IslandScene
 
         bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
         IslandWorld.Build(host, content, camera);
+        FarmingScene.Install(host);
         managers.Add<WorldStartup>().haskey = saved;
 
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });

@@ -28,6 +28,9 @@ public sealed class CenterAnimal : Manager<CenterAnimal>, ILevelUpListener
     /// <summary>Gives a new animal its look, its product bubble and its time bubble; set by the scene.</summary>
     public Action<Animal, DataLook>? DressAnimal;
 
+    /// <summary>The box over an animal that takes its taps, in world units.</summary>
+    public static readonly Vector2 TouchSize = new(0.6f, 0.55f);
+
     public LevelUpOrder Order => LevelUpOrder.CenterAnimal;
 
     private static DataAnimals Data => ManagerData.ins?.Animal ?? new DataAnimals();
@@ -101,6 +104,7 @@ public sealed class CenterAnimal : Manager<CenterAnimal>, ILevelUpListener
         var body = actor.CreateChild("Body");
         // Animals step from corner to corner; drawn half a cell up, they stand in the middle of their cell.
         body.LocalPosition = new Vector3(Importal.NodeToCenterLocalPos(0, 0), 0);
+        actor.Add<Collider>().SetBox(Importal.NodeToCenterLocalPos(0, 0) + new Vector2(0f, 0.2f), TouchSize);
         var animal = actor.Add<Animal>();
         animal.idAnimal = kind;
         animal.idSerial = serial;

@@ -19,7 +19,7 @@ public sealed class CenterRooms : Manager<CenterRooms>, IFamilyRooms, ILevelUpLi
     public DataRoomLive[] roomLives = [];
 
     /// <summary>Adds a room's bubble, use count and shower animation to a new room object; set by the scene.</summary>
-    public Action<Room>? DressRoom;
+    public Action<Room, DataLook>? DressRoom;
 
     // The rooms have no place of their own in the level-up's order; beside the animals they react to nothing else.
     public LevelUpOrder Order => LevelUpOrder.CenterAnimal;
@@ -85,7 +85,7 @@ public sealed class CenterRooms : Manager<CenterRooms>, IFamilyRooms, ILevelUpLi
         var room = actor.Add<Room>();
         room.idRoom = id;
         room.BuildFrom(look);
-        DressRoom?.Invoke(room);
+        DressRoom?.Invoke(room, look);
         return room;
     }
 

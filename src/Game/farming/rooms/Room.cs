@@ -100,12 +100,12 @@ public sealed class Room : NormalTouchHadle
             left = data.TimeBroken;
             SaveWear(left);
         }
-        wear = StartRoutine(Wear(left));
+        TimeLiveBroken = left;
+        wear = StartRoutine(Wear());
     }
 
-    private IEnumerator<Wait> Wear(int left)
+    private IEnumerator<Wait> Wear()
     {
-        TimeLiveBroken = left;
         while (TimeLiveBroken > 0)
         {
             yield return Wait.Seconds(1f);
