@@ -45,10 +45,8 @@ public static class IslandScene
         host.Camera.Position = new Vector3(start, -10f);
         host.Camera.ViewSize = StartViewSize;
 
-        bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
         IslandWorld.Build(host, content, camera);
         FarmingScene.Install(host);
-        managers.Add<WorldStartup>().haskey = saved;
 
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
         game.UIButton = hud.Buttons;
@@ -66,6 +64,9 @@ public static class IslandScene
 
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
+        WorldLinks.Economy = new EconomyLink();
+        game.Gifts = CenterGift.ins;
+        CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

@@ -94,8 +94,8 @@ internal sealed class FarmIsland
                 (figure.TimeGoToilet, figure.TimeGoShower) = times;
         }
         CenterAnimal.ins!.AppearPoint = maps.Layout.Origin + Importal.NodeToLocalPos(9, 10);
-        managers.Add<WorldObjects.Prepare>().Action = prepare;
-        managers.Add<WorldStartup>().haskey = save?.HasKey(CenterGame.VersionKey) ?? false;
+        if (prepare is not null)
+            maps.MapBuilt += prepare;
         var farm = new FarmIsland(host, clock, missions);
         farm.Run(Frame);
         return farm;
