@@ -50,8 +50,12 @@ public sealed partial class CenterGame
         Farming.CenterToolCrops.In(Host)?.InitData(flag);
         CenterFactoryFoods.In(Host)?.InitData(flag);
         CenterFactoryItems.In(Host)?.InitData(flag);
+        Farming.CenterDecorate.In(Host)?.InitData(flag);
         Farming.CenterCrops.In(Host)?.InitData(flag);
         CenterWilds.In(Host)?.InitData(flag);
+        Farming.CenterAnimal.In(Host)?.InitData(flag);
+        Farming.CenterRooms.In(Host)?.InitData(flag);
+        Farming.CenterLightingHouse.In(Host)?.InitData(flag);
         Progress.CenterGuide.In(Host)?.InitData(flag);
         Progress.CenterMission.In(Host)?.InitData(flag);
         CenterFigure.In(Host)?.InitData(flag);
