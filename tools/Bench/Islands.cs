@@ -7,7 +7,7 @@ namespace Tidehearth.Bench;
 internal static class Islands
 {
     public static CellMap AllUnlocked() =>
-        new(IslandLayout.Parse(File.ReadAllText(System.IO.Path.Combine(AppContext.BaseDirectory, "content", "islands.json"))), _ => true);
+        new(IslandLayout.Parse(File.ReadAllText(System.IO.Path.Combine(Shipped.ContentFolder, "islands.json"))), _ => true);
 
     /// <summary>The node of the grid that lies the longest walk from the given node of the same grid.</summary>
     public static Node FarthestFrom(CellMap map, Node from)

@@ -1,14 +1,16 @@
 using Tidehearth.Bench;
 
 // Each figure is printed beside its target; the run fails when one misses.
-Figure[] figures = [new LongestRoute(), new FailedSearch()];
+Figure[] figures = [new GameWork(), new TenTimesWilds(), new IdleAllocation(), new LongestRoute(), new FailedSearch()];
 
-var rows = figures.Select(f => (figure: f, value: f.Measure())).ToList();
-var width = rows.Max(r => r.figure.Name.Length);
+var rows = new List<Row>();
+foreach (var figure in figures)
+    rows.AddRange(figure.Measure());
+var width = rows.Max(r => r.Name.Length);
 Console.WriteLine($"{"figure".PadRight(width)}  {"measured",12}  {"target",12}");
-foreach (var (figure, value) in rows)
+foreach (var row in rows)
 {
-    var verdict = value <= figure.Target ? "ok" : "MISSED";
-    Console.WriteLine($"{figure.Name.PadRight(width)}  {$"{value:0.000} {figure.Unit}",12}  {$"{figure.Target:0.###} {figure.Unit}",12}  {verdict}");
+    var verdict = row.Met ? "ok" : "MISSED";
+    Console.WriteLine($"{row.Name.PadRight(width)}  {$"{row.Value:0.000} {row.Unit}",12}  {$"{row.Target:0.###} {row.Unit}",12}  {verdict,-6}  {row.Note}");
 }
-return rows.All(r => r.value <= r.figure.Target) ? 0 : 1;
+return rows.All(r => r.Met) ? 0 : 1;
