@@ -1,5 +1,11 @@
 using Tidehearth.Bench;
 
+if (args is ["allocations"])
+{
+    AllocationTypes.Report();
+    return 0;
+}
+
 // Each figure is printed beside its target; the run fails when one misses.
 Figure[] figures = [new GameWork(), new TenTimesWilds(), new IdleAllocation(), new LongestRoute(), new FailedSearch()];
 

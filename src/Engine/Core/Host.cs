@@ -11,7 +11,8 @@ public sealed class Host
 {
     private readonly List<Actor> roots = [];
     private readonly List<Behaviour> behaviours = [];
-    private readonly List<Behaviour> pendingStart = [];
+    private List<Behaviour> pendingStart = [];
+    private List<Behaviour> startBatch = [];
     private Behaviour[] frameSnapshot = new Behaviour[256];
     private readonly List<Actor> toDestroy = [];
     private readonly Dictionary<int, Action<Host>> scenes = [];
@@ -20,6 +21,7 @@ public sealed class Host
     private readonly PointerRouter router;
     private readonly ContactTracker contacts = new();
     private int? sceneRequest;
+    private Action<InputEvent>? onWheel;
 
     public Host(HostServices services)
     {
@@ -135,7 +137,7 @@ public sealed class Host
     public void Frame(float seconds)
     {
         Clock.Advance(seconds);
-        Input.BeginFrame(OnWheel);
+        Input.BeginFrame(onWheel ??= OnWheel);
         RunStarts();
         layout.Layout();
         router.Dispatch(Input);
@@ -203,13 +205,18 @@ public sealed class Host
     {
         if (pendingStart.Count == 0)
             return;
-        var batch = pendingStart.ToArray();
-        pendingStart.Clear();
-        foreach (var b in batch)
+        (pendingStart, startBatch) = (startBatch, pendingStart);
+        foreach (var b in startBatch)
         {
             if (b.Actor.IsDestroyed)
                 continue;
-            if (!b.IsActive || !Runs(b))
+            if (!b.IsActive)
+            {
+                // Parked until it becomes active, rather than looked at again every frame.
+                b.WaitsForActive = true;
+                continue;
+            }
+            if (!Runs(b))
             {
                 pendingStart.Add(b);
                 continue;
@@ -217,6 +224,17 @@ public sealed class Host
             b.Started = true;
             b.Start();
         }
+        startBatch.Clear();
+    }
+
+    /// <summary>A parked behaviour became active: it starts at the next frame's start.</summary>
+    internal void Wake(Behaviour b)
+    {
+        if (!b.WaitsForActive)
+            return;
+        b.WaitsForActive = false;
+        if (!b.Started && !b.Actor.IsDestroyed)
+            pendingStart.Add(b);
     }
 
     private void ForEachActive(Action<Behaviour> call)

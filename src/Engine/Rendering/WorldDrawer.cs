@@ -26,7 +26,7 @@ internal sealed class WorldDrawer
                 Array.Resize(ref entries, n * 2);
             entries[n++] = new Entry(r.LayerIndex, r.Order, r.Sequence, r);
         }
-        Array.Sort(entries, 0, n, EntryOrder.Instance);
+        entries.AsSpan(0, n).Sort(EntryOrder.Compare);
         float ppu = camera.PixelsPerUnit;
         for (int i = 0; i < n; i++)
         {
@@ -43,11 +43,12 @@ internal sealed class WorldDrawer
 
     private readonly record struct Entry(int Layer, int Order, long Sequence, SpriteRenderer Renderer);
 
-    private sealed class EntryOrder : IComparer<Entry>
+    private static class EntryOrder
     {
-        public static readonly EntryOrder Instance = new();
+        /// <summary>Made once: a sort through an interface comparer wraps it in a new delegate every call.</summary>
+        public static readonly Comparison<Entry> Compare = Order;
 
-        public int Compare(Entry a, Entry b)
+        private static int Order(Entry a, Entry b)
         {
             int c = a.Layer.CompareTo(b.Layer);
             if (c != 0)
