@@ -11,6 +11,9 @@ public sealed class Host
 {
     private readonly List<Actor> roots = [];
     private readonly List<Behaviour> behaviours = [];
+    // Only the behaviours that have an update of their own are called each frame.
+    private readonly List<Behaviour> updaters = [];
+    private readonly List<Behaviour> lateUpdaters = [];
     private List<Behaviour> pendingStart = [];
     private List<Behaviour> startBatch = [];
     private Behaviour[] frameSnapshot = new Behaviour[256];
@@ -129,6 +132,11 @@ public sealed class Host
     {
         b.IsRegistered = true;
         behaviours.Add(b);
+        var (update, late) = Callbacks.Of(b.GetType());
+        if (update)
+            updaters.Add(b);
+        if (late)
+            lateUpdaters.Add(b);
         pendingStart.Add(b);
         b.Activate();
     }
@@ -141,9 +149,9 @@ public sealed class Host
         RunStarts();
         layout.Layout();
         router.Dispatch(Input);
-        ForEachActive(static b => b.Update());
+        ForEachActive(updaters, static b => b.Update());
         Routines.Tick(this);
-        ForEachActive(static b => b.LateUpdate());
+        ForEachActive(lateUpdaters, static b => b.LateUpdate());
         contacts.Update(Registry);
         FlushDestroyed();
         if (sceneRequest is int next)
@@ -184,7 +192,7 @@ public sealed class Host
     }
 
     /// <summary>Tells every behaviour that the application was paused or resumed.</summary>
-    public void Pause(bool paused) => ForEachActive(b => b.OnApplicationPause(paused));
+    public void Pause(bool paused) => ForEachActive(behaviours, b => b.OnApplicationPause(paused));
 
     private void OnWheel(InputEvent e)
     {
@@ -237,12 +245,12 @@ public sealed class Host
             pendingStart.Add(b);
     }
 
-    private void ForEachActive(Action<Behaviour> call)
+    private void ForEachActive(List<Behaviour> list, Action<Behaviour> call)
     {
-        int n = behaviours.Count;
+        int n = list.Count;
         if (frameSnapshot.Length < n)
             frameSnapshot = new Behaviour[n * 2];
-        behaviours.CopyTo(frameSnapshot);
+        list.CopyTo(frameSnapshot);
         for (int i = 0; i < n; i++)
         {
             var b = frameSnapshot[i];
@@ -264,7 +272,14 @@ public sealed class Host
             foreach (var actor in batch)
                 DestroyNow(actor);
         }
+        // One sweep for all the frame's destroyed actors, rather than one per actor.
+        behaviours.RemoveAll(Gone);
+        updaters.RemoveAll(Gone);
+        lateUpdaters.RemoveAll(Gone);
+        pendingStart.RemoveAll(Gone);
     }
+
+    private static readonly Predicate<Behaviour> Gone = static b => b.Actor.IsDestroyed;
 
     private void DestroyNow(Actor actor)
     {
@@ -280,8 +295,6 @@ public sealed class Host
         actor.IsDestroyed = true;
         actor.DetachFromParentForDestroy();
         actor.ClearChildren();
-        behaviours.RemoveAll(b => b.Actor == actor);
-        pendingStart.RemoveAll(b => b.Actor == actor);
     }
 
     private void SwitchScene(int index)
@@ -340,4 +353,17 @@ public sealed class Host
             if (b is T t && !b.Actor.IsDestroyed)
                 yield return t;
     }
+}
+
+/// <summary>Which of the per-frame callbacks a kind of behaviour has of its own, found once per type.</summary>
+internal static class Callbacks
+{
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> known = new();
+
+    public static (bool Update, bool LateUpdate) Of(Type type) =>
+        known.GetOrAdd(type, static t => (Overrides(t, nameof(Behaviour.Update)), Overrides(t, nameof(Behaviour.LateUpdate))));
+
+    private static bool Overrides(Type type, string name) =>
+        type.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic,
+            Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
 }
