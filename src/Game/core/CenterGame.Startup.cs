@@ -48,9 +48,11 @@ public sealed partial class CenterGame
         CenterFactoryFoods.In(Host)?.InitData(flag);
         CenterFactoryItems.In(Host)?.InitData(flag);
         CenterWilds.In(Host)?.InitData(flag);
+        Progress.CenterGuide.In(Host)?.InitData(flag);
         Progress.CenterMission.In(Host)?.InitData(flag);
         CenterFigure.In(Host)?.InitData(flag);
         CenterGift.In(Host)?.InitData(flag);
+        Progress.CenterGuide.In(Host)?.StartMissionGuide(flag);
         CenterExitGame.In(Host)?.InitData();
     }
 }

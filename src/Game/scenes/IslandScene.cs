@@ -66,6 +66,7 @@ public static class IslandScene
         WorldLinks.Economy = new EconomyLink();
         game.Gifts = CenterGift.ins;
         CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
+        GuideScene.Install(managers, popupCanvas, stage, game);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);
