@@ -19,6 +19,12 @@ public class WindowTests : IDisposable
         Assert.True(island.Difference(loading, 0, 120, 1280, 560) > 10, "the island follows the loading picture");
         Assert.True(island.Colours(200, 150, 1000, 550) > 30, "the island is drawn, not a flat fill");
 
+        // The tutorial opens with its first step; the player reads it and closes it, and the view glides to the weeds.
+        WaitFor(display, game, p => p.Difference(island, 420, 160, 860, 480) > 25, "the tutorial's first step");
+        display.Do("mousemove 902 200 click 1");
+        Thread.Sleep(3000);
+        island = display.Screenshot();
+
         display.Do("mousemove 640 420 mousedown 1 mousemove 600 400 sleep 0.05 mousemove 520 360 sleep 0.05 mousemove 440 320 mouseup 1");
         Thread.Sleep(800);
         var panned = display.Screenshot();
