@@ -39,7 +39,8 @@ public sealed partial class CenterGuide
     /// <summary>A hit on the target: the hand goes away and comes back 5 s after the last hit, unless the action is done by then.</summary>
     public void GuideProcessing()
     {
-        if (Phase != GuidePhase.Armed)
+        // The tap that picks the target queues nothing yet: the hand stays to show where to tap again.
+        if (Phase != GuidePhase.Armed || targetWild?.Stage is { Hits.m_energyUseLive: 0 })
             return;
         if (b_ProcessingHand)
         {

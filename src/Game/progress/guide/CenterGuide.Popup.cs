@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 
@@ -47,7 +48,9 @@ public sealed partial class CenterGuide
         if (IconGuideImage is not null)
             IconGuideImage.Sprite = IconMission();
         if (ProgressGuideImage is not null)
-            ProgressGuideImage.FillAmount = StepCount == 0 ? 1f : (float)ProcessGuide / StepCount;
+            ProgressGuideImage.FillAmount = StepCount == 0 ? 1f : (float)(ProcessGuide + 1) / StepCount;
+        if (ProgressGuideText is not null)
+            ProgressGuideText.Text = string.Create(CultureInfo.InvariantCulture, $"{ProcessGuide + 1}/{StepCount}");
     }
 
     private IEnumerator<Wait> callPopupGuide()

@@ -34,10 +34,11 @@ public sealed partial class CenterGuide : Manager<CenterGuide>, ITutorialGuide, 
     public Routine? IETurnOffPopupGuide;
     public Routine? IECallAgainHandStraight;
 
-    /// <summary>The popup's title, icon and the tutorial's progress bar; set by the scene.</summary>
+    /// <summary>The popup's title and icon, and its bar and count of the step among all; set by the scene.</summary>
     public Label? TitleGuide;
     public Image? IconGuideImage;
     public Image? ProgressGuideImage;
+    public Label? ProgressGuideText;
 
     /// <summary>Makes the pointing hand with its fingertip on a world point; set by the scene.</summary>
     public Func<Host, Vector3, Actor>? HandStraightPrefab;
