@@ -36,6 +36,15 @@ public class ShopTests
         Assert.False(island.Tile(Buildings, Plot).LockMark!.ActiveSelf);
         Assert.Equal(2, Assert.Single(island.MissionsOf(Buildings, Plot)).requestBuildUp);
 
+        // The mission's information, tapped, points at the shop button until the shop opens.
+        island.Tap(island.Missions.ButtonMissions[0].View!.Button);
+        island.Run(0.3f);
+        island.Tap(island.Hud.Canvas.FindChild("Information")!);
+        Assert.True(island.Mall.HandGuide!.ActiveInHierarchy);
+        island.OpenShop();
+        Assert.False(island.Mall.HandGuide.ActiveSelf);
+        island.CloseShop();
+
         // Its two units taken, the stage is done; the next waits for level 3, and shows so.
         island.TakeAndPlace(Plot);
         island.TakeAndPlace(Plot);

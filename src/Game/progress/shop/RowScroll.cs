@@ -94,11 +94,14 @@ public sealed class RowScroll : Behaviour, IPressHandler, IDragHandler, IRelease
         Apply();
     }
 
+    /// <summary>A row shorter than the view stands in its middle; a longer one is scrolled along.</summary>
     private void Apply()
     {
         if (Content is null)
             return;
         offset = Math.Clamp(offset, 0f, MaxOffset);
-        Content.Offset = new Vector2(-offset, Content.Offset.Y);
+        float view = Actor.Widget?.LocalRect.Width ?? 0f;
+        float x = Content.Size.X < view ? (view - Content.Size.X) / 2f : -offset;
+        Content.Offset = new Vector2(x, Content.Offset.Y);
     }
 }
