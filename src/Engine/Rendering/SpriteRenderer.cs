@@ -5,21 +5,13 @@ namespace Tidehearth.Engine;
 /// <summary>Draws one named sprite at its actor's place in the world, sorted by layer, then order.</summary>
 public sealed class SpriteRenderer : Behaviour
 {
-    private string? sprite;
-    private SpriteInfo? info;
-    private bool resolved;
+    private SpriteSlot sprite;
     private string layer = SortingLayers.Default;
 
     public string? Sprite
     {
-        get => sprite;
-        set
-        {
-            if (value == sprite)
-                return;
-            sprite = value;
-            resolved = false;
-        }
+        get => sprite.Name;
+        set => sprite.Set(value);
     }
 
     public string Layer
@@ -45,18 +37,7 @@ public sealed class SpriteRenderer : Behaviour
 
     private static long nextSequence;
 
-    public SpriteInfo? Info
-    {
-        get
-        {
-            if (!resolved)
-            {
-                info = sprite is null ? null : Host.Sprites.Find(sprite);
-                resolved = true;
-            }
-            return info;
-        }
-    }
+    public SpriteInfo? Info => sprite.Resolve(Host.Sprites);
 
     /// <summary>World-space bounds of the drawn sprite, ignoring rotation.</summary>
     public Rect WorldBounds

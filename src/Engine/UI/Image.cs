@@ -10,21 +10,13 @@ public enum FillDirection
 /// <summary>Paints its widget's rectangle with a sprite (nine-sliced when the sprite says so) or a flat colour.</summary>
 public sealed class Image : Behaviour
 {
-    private string? sprite;
-    private SpriteInfo? info;
-    private bool resolved;
+    private SpriteSlot sprite;
 
     /// <summary>Sprite name; none paints a flat colour.</summary>
     public string? Sprite
     {
-        get => sprite;
-        set
-        {
-            if (value == sprite)
-                return;
-            sprite = value;
-            resolved = false;
-        }
+        get => sprite.Name;
+        set => sprite.Set(value);
     }
 
     public Color Color { get; set; } = Color.White;
@@ -37,16 +29,5 @@ public sealed class Image : Behaviour
     /// <summary>Keeps the sprite's proportions inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
-    public SpriteInfo? Info
-    {
-        get
-        {
-            if (!resolved)
-            {
-                info = sprite is null ? null : Host.Sprites.Find(sprite);
-                resolved = true;
-            }
-            return info;
-        }
-    }
+    public SpriteInfo? Info => sprite.Resolve(Host.Sprites);
 }

@@ -1,3 +1,4 @@
+using Tidehearth.Game.Production;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Core;
@@ -31,17 +32,35 @@ public sealed partial class CenterGame
         SetAudioIcons();
     }
 
-    private static void InitManagers(bool flag)
+    private void InitManagers(bool flag)
     {
-        ManagerMaps.ins?.InitData(flag);
-        CenterUpgrade.ins?.InitData();
-        CenterEXP.ins?.InitData(flag);
-        CenterEnergy.ins?.InitData(flag);
-        CenterGem.ins?.InitData(flag);
-        CenterCamera.ins?.InitData();
-        Progress.Mall.ins?.InitData(flag);
-        ManagerStorage.ins?.InitData(flag);
-        Progress.CenterMission.ins?.InitData(flag);
-        CenterExitGame.ins?.InitData();
+        ManagerMaps.In(Host)?.InitData(flag);
+        CenterBlock.In(Host)?.InitData();
+        CenterUpgrade.In(Host)?.InitData();
+        CenterEXP.In(Host)?.InitData(flag);
+        CenterEnergy.In(Host)?.InitData(flag);
+        CenterGem.In(Host)?.InitData(flag);
+        CenterCamera.In(Host)?.InitData();
+        Progress.Mall.In(Host)?.InitData(flag);
+        ManagerStorage.In(Host)?.InitData(flag);
+        Farming.CenterDinnerTable.In(Host)?.InitData(flag);
+        // Restored factories ask their panel for product icons, so the panels come first.
+        CenterToolFactoryItems.In(Host)?.InitData(flag);
+        CenterToolFactoryFoods.In(Host)?.InitData(flag);
+        Farming.CenterToolCrops.In(Host)?.InitData(flag);
+        CenterFactoryFoods.In(Host)?.InitData(flag);
+        CenterFactoryItems.In(Host)?.InitData(flag);
+        Farming.CenterDecorate.In(Host)?.InitData(flag);
+        Farming.CenterCrops.In(Host)?.InitData(flag);
+        CenterWilds.In(Host)?.InitData(flag);
+        Farming.CenterAnimal.In(Host)?.InitData(flag);
+        Farming.CenterRooms.In(Host)?.InitData(flag);
+        Farming.CenterLightingHouse.In(Host)?.InitData(flag);
+        Progress.CenterGuide.In(Host)?.InitData(flag);
+        Progress.CenterMission.In(Host)?.InitData(flag);
+        CenterFigure.In(Host)?.InitData(flag);
+        CenterGift.In(Host)?.InitData(flag);
+        Progress.CenterGuide.In(Host)?.StartMissionGuide(flag);
+        CenterExitGame.In(Host)?.InitData();
     }
 }

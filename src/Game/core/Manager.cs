@@ -11,6 +11,9 @@ public abstract class Manager<T> : Behaviour where T : Manager<T>
 {
     public static T? ins;
 
+    /// <summary>The instance of one running game, if that game has one: an instance left by an earlier game does not count.</summary>
+    public static T? In(Host host) => ins is { } i && i.Host == host && !i.Actor.IsDestroyed ? i : null;
+
     /// <summary>Kept when the loading scene gives way to the island.</summary>
     protected virtual bool Persistent => false;
 

@@ -45,9 +45,8 @@ public static class IslandScene
         host.Camera.Position = new Vector3(start, -10f);
         host.Camera.ViewSize = StartViewSize;
 
-        bool saved = host.Preferences.HasKey(CenterGame.VersionKey);
         IslandWorld.Build(host, content, camera);
-        managers.Add<WorldStartup>().haskey = saved;
+        FacilitiesScene.Install(host);
 
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING));
         game.UIButton = hud.Buttons;
@@ -65,7 +64,13 @@ public static class IslandScene
 
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
+        WorldLinks.Economy = new EconomyLink();
+        DinnerScene.Install(host, managers, popupCanvas, stage);
+        game.Gifts = CenterGift.ins;
+        CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
+        GuideScene.Install(managers, popupCanvas, stage, game);
         ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
+        FarmingScene.Install(managers, popupCanvas, stage);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

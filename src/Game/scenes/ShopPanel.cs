@@ -55,8 +55,8 @@ public static class ShopPanel
     /// <summary>The paging arrows on the strip's ends, shown while the row goes on that way.</summary>
     private static void Arrows(Actor card, Actor page, RowScroll row)
     {
-        var left = UiKit.Button(card, "Back", "ui/button-arrow-left", UiKit.Left, new Vector2(64, 64), () => row.Page(-1), new Vector2(-26, 6), realTime: true);
-        var right = UiKit.Button(card, "On", "ui/button-arrow-right", UiKit.Right, new Vector2(64, 64), () => row.Page(1), new Vector2(26, 6), realTime: true);
+        var left = UiKit.Button(card, "Back", "ui/button-arrow-left", UiKit.Left, new Vector2(64, 64), () => row.PageBy(-1, Mall.TileWidth), new Vector2(-26, 6), realTime: true);
+        var right = UiKit.Button(card, "On", "ui/button-arrow-right", UiKit.Right, new Vector2(64, 64), () => row.PageBy(1, Mall.TileWidth), new Vector2(26, 6), realTime: true);
         page.Add<ArrowsFollowRow>().Set(row, left.Actor, right.Actor);
     }
 

@@ -15,6 +15,9 @@ public sealed partial class ManagerMaps : Manager<ManagerMaps>
 
     public CellMap Map { get; private set; } = null!;
 
+    /// <summary>Told once the cell map stands, before anything is placed on it.</summary>
+    public event Action<CellMap>? MapBuilt;
+
     public int spanX => Map.spanX;
     public int spanZ => Map.spanZ;
 
@@ -26,6 +29,7 @@ public sealed partial class ManagerMaps : Manager<ManagerMaps>
         Map = haskey
             ? new CellMap(Layout, id => prefs.GetInt(IslandGrid.StatusMapsKey(id)) != 0)
             : new CellMap(Layout);
+        MapBuilt?.Invoke(Map);
         foreach (var grid in pathfindingMaps)
         {
             grid.MnMaps = this;

@@ -4,7 +4,6 @@ using Tidehearth.Game.Core;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.World;
-using IslandLayout = Tidehearth.Game.World.IslandLayout;
 
 namespace Tidehearth.Game.Tests.WorldObjects;
 
@@ -66,10 +65,11 @@ internal sealed class TestIsland
 
     /// <summary>The island with the given wilds and the family at the given cells (father, mother, sister, brother).</summary>
     /// <param name="prepare">Runs on the fresh cell map before anything stands or walks on it.</param>
+    /// <param name="saved">The save of an earlier game to go on with; a new game when none.</param>
     public static TestIsland Create(IReadOnlyList<SceneWild> wilds, IReadOnlyList<SceneCell> figures, int energy = 100,
-        Action<CellMap>? prepare = null)
+        Action<CellMap>? prepare = null, Preferences? saved = null)
     {
-        var host = new Host(new HostServices { RandomSeed = 7 });
+        var host = new Host(new HostServices { RandomSeed = 7, Preferences = saved ?? new Preferences() });
         host.Resize(1280, 720);
         var managers = host.CreateActor("Managers");
         managers.Add<ManagerData>().Catalogue = Catalogue();
@@ -96,8 +96,8 @@ internal sealed class TestIsland
         IslandWorld.Build(host, new DataScene { Wilds = wilds, Figures = figures }, Layout.Origin, camera);
         var economy = new FakeEconomy { Energy = energy };
         WorldLinks.Economy = economy;
-        managers.Add<Prepare>().Action = prepare;
-        managers.Add<WorldStartup>().haskey = false;
+        if (prepare is not null)
+            maps.MapBuilt += prepare;
         host.Frame(Frame);
         return new TestIsland
         {
@@ -162,14 +162,6 @@ internal sealed class TestIsland
     public Figure Figure(ID_FIGURE id) => Family.figures[(int)id];
 
     public string? LastToast => ManagerNTFCT.ins?.LastText;
-}
-
-/// <summary>Runs between the map's start and the world's.</summary>
-internal sealed class Prepare : Behaviour
-{
-    public Action<CellMap>? Action;
-
-    protected override void Start() => Action?.Invoke(ManagerMaps.ins!.Map);
 }
 
 /// <summary>Energy and storage the tests can read; full wood goes to gift piles as the hub sends it.</summary>

@@ -8,8 +8,8 @@ namespace Tidehearth.Game.Core;
 /// </summary>
 public interface IGiftPiles
 {
-    /// <summary>The nearest pile of a kind from the cell under a world point; a new one when none is near.</summary>
-    IGiftPile FindGiftNearest(ID_GIFT kind, Vector3 at);
+    /// <summary>The nearest pile of a kind from the cell under a world point; a new one when none is near; none when the island has no room.</summary>
+    IGiftPile? FindGiftNearest(ID_GIFT kind, Vector3 at);
 }
 
 /// <summary>One gift pile, as the token routine sees it.</summary>

@@ -2,6 +2,8 @@ using System.Globalization;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 
+using Tidehearth.Game.Scenes.Ui;
+
 namespace Tidehearth.Game.Progress;
 
 /// <summary>

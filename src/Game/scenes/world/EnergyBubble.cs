@@ -17,11 +17,11 @@ public static class EnergyBubble
         canvas.LocalPosition = at;
         var handle = canvas.Add<EnergyHandle>();
         var background = UiKit.Frame(canvas, "Background", "ui/bubble-energy-green", UiKit.TopLeft, Size);
-        UiKit.Picture(canvas, "Icon", "icons/energy", UiKit.TopLeft, new Vector2(30, 30), new Vector2(19, 7));
+        UiKit.Picture(canvas, "Icon", "icons/energy", UiKit.TopLeft, new Vector2(28, 28), new Vector2(20, 5));
         var text = UiKit.Text(canvas, "Energy", "", TextStyle.OnButton(18, new Color(0x23, 0x59, 0x0F)), UiKit.TopLeft,
-            new Vector2(68, 22), new Vector2(0, 32));
-        UiKit.Frame(canvas, "Track", "ui/progress-track", UiKit.TopLeft, new Vector2(44, 8), new Vector2(12, 56));
-        var fill = UiKit.Frame(canvas, "Fill", "ui/progress-fill-green", UiKit.TopLeft, new Vector2(44, 8), new Vector2(12, 56));
+            new Vector2(68, 20), new Vector2(0, 34));
+        UiKit.Frame(canvas, "Track", "ui/progress-track", UiKit.TopLeft, new Vector2(44, 7), new Vector2(12, 57));
+        var fill = UiKit.Frame(canvas, "Fill", "ui/progress-fill-green", UiKit.TopLeft, new Vector2(44, 7), new Vector2(12, 57));
         fill.FillAmount = 0f;
         var cancel = UiKit.Button(canvas, "Cancel", "ui/button-cancel", UiKit.TopLeft, new Vector2(26, 26),
             handle.UIButtonCancelUseEnergy, new Vector2(50, -8), realTime: true);

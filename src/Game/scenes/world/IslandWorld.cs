@@ -56,15 +56,6 @@ public static class IslandWorld
         host.CreateActor("Gifts").Add<CenterGift>();
     }
 
-    /// <summary>The world managers' start-up, after the hub's; a new game writes defaults, a saved one reads them.</summary>
-    public static void InitData(bool haskey)
-    {
-        CenterBlock.ins?.InitData();
-        CenterWilds.ins?.InitData(haskey);
-        CenterFigure.ins?.InitData(haskey);
-        CenterGift.ins?.InitData(haskey);
-    }
-
     public static Figure CreateFigure(Actor parent, ID_FIGURE id, Vector2 at)
     {
         var actor = parent.CreateChild(id.ToString());
@@ -85,17 +76,4 @@ public static class IslandWorld
     }
 
     private static Vector2 Corner(Vector2 origin, SceneCell cell) => origin + Importal.NodeToLocalPos(cell.X, cell.Z);
-}
-
-/// <summary>Starts the world managers once the hub has started the others, with the save's first-run flag.</summary>
-public sealed class WorldStartup : Behaviour
-{
-    /// <summary>Whether a saved game was there when the scene was built.</summary>
-    public bool haskey;
-
-    protected override void Start()
-    {
-        if (CenterGame.ins?.Initialised == true)
-            IslandWorld.InitData(haskey);
-    }
 }

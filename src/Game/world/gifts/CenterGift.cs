@@ -9,7 +9,7 @@ namespace Tidehearth.Game.World;
 /// The gift piles: wood and stone that came in while their storage was full wait in piles near where they came
 /// from, until the player taps a pile and its storage has room.
 /// </summary>
-public sealed class CenterGift : Manager<CenterGift>
+public sealed class CenterGift : Manager<CenterGift>, IGiftPiles
 {
     /// <summary>How far, in cells along x and along z, a unit looks for a pile of its kind.</summary>
     public const int Reach = 9;
@@ -78,6 +78,8 @@ public sealed class CenterGift : Manager<CenterGift>
         var found = FindGiftNearest(kind, cell);
         return found.idGift >= 0 ? dataGift[(int)kind].gifts[found.idGift] : null;
     }
+
+    IGiftPile? IGiftPiles.FindGiftNearest(ID_GIFT kind, Vector3 at) => FindGiftNearest(kind, at);
 
     public Vector3 GetPossitionGift(ID_GIFT kind, int serial) => new(dataGift[(int)kind].gifts[serial].nodeLive.m_Possition, 0);
 

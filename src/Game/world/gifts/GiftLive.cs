@@ -7,7 +7,7 @@ namespace Tidehearth.Game.World;
 /// One gift pile as the manager keeps it: where it stands and what it holds. Tokens in flight hold the pile
 /// itself, not its number, so that piles emptied or renumbered meanwhile never get the wrong goods.
 /// </summary>
-public sealed class GiftLive
+public sealed class GiftLive : Core.IGiftPile
 {
     public required ID_GIFT kind;
     public required Gift giftLive;

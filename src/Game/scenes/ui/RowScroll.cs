@@ -1,38 +1,32 @@
 using System.Numerics;
 using Tidehearth.Engine;
 
-namespace Tidehearth.Game.Progress;
+namespace Tidehearth.Game.Scenes.Ui;
 
-/// <summary>
-/// A row of tiles that the pointer drags sideways and that glides on after a flick; the arrows page it. Tiles
-/// that also take taps pass their drags on through <see cref="BeginDrag"/>, <see cref="Drag"/> and <see cref="EndDrag"/>.
-/// </summary>
-public sealed class RowScroll : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
+/// <summary>A row of entries that the pointer drags sideways and the wheel or its arrows turn; it clips what lies outside.</summary>
+public sealed class RowScroll : Behaviour, IDragScroll, IPressHandler, IDragHandler, IReleaseHandler
 {
+    private const float WheelStep = 80f;
     private const float Deceleration = 6f;
-    private const float PageSeconds = 0.25f;
+    private const float ArrowSeconds = 0.25f;
 
     private float offset;
     private float velocity;
     private bool dragging;
     private Vector2 lastScreen;
-    private Routine? paging;
+    private Routine? easing;
 
-    /// <summary>The widget that holds the tiles; its width is the row's length.</summary>
+    /// <summary>The widget that holds the entries, anchored at the row's left; its width is the row's length.</summary>
     public Widget? Content { get; set; }
 
-    /// <summary>Scroll distance in canvas units from the row's start.</summary>
     public float Offset => offset;
 
-    public float MaxOffset => Content is null || Actor.Widget is null ? 0f : MathF.Max(0f, Content.Size.X - Actor.Widget.LocalRect.Width);
-
-    public bool AtStart => offset <= 0.5f;
-
-    public bool AtEnd => offset >= MaxOffset - 0.5f;
+    public float MaxOffset =>
+        Content is null || Actor.Widget is null ? 0f : MathF.Max(0f, Content.Size.X - Actor.Widget.LocalRect.Width);
 
     public void BeginDrag(PointerInfo pointer)
     {
-        StopRoutine(paging);
+        StopRoutine(easing);
         dragging = true;
         velocity = 0f;
         lastScreen = pointer.Screen;
@@ -52,27 +46,43 @@ public sealed class RowScroll : Behaviour, IPressHandler, IDragHandler, IRelease
 
     public void EndDrag(PointerInfo pointer) => dragging = false;
 
-    /// <summary>Glides a view's width along: forward for 1, back for -1.</summary>
-    public void Page(int direction)
+    public bool AtStart => offset <= 0.5f;
+
+    public bool AtEnd => offset >= MaxOffset - 0.5f;
+
+    /// <summary>Turns the row a view's width along, less one entry so the player sees where it went: forward for 1, back for -1.</summary>
+    public void PageBy(int direction, float entryWidth)
     {
         float width = Actor.Widget?.LocalRect.Width ?? 0f;
-        // A page keeps one tile of the last view in sight, so the player sees where the row went on.
-        float step = MathF.Max(Mall.TileWidth, width - Mall.TileWidth);
-        float from = offset, to = Math.Clamp(offset + direction * step, 0f, MaxOffset);
-        StopRoutine(paging);
+        Page(direction * MathF.Max(entryWidth, width - entryWidth));
+    }
+
+    /// <summary>Back to the row's start at once.</summary>
+    public void Rewind()
+    {
+        StopRoutine(easing);
+        offset = velocity = 0f;
+        Apply();
+    }
+
+    /// <summary>Turns the row by a distance in canvas units, eased (the arrows).</summary>
+    public void Page(float distance)
+    {
+        StopRoutine(easing);
         velocity = 0f;
-        paging = this.Animate(PageSeconds, Ease.OutCubic, t =>
+        float from = offset, to = Math.Clamp(offset + distance, 0f, MaxOffset);
+        easing = this.Animate(ArrowSeconds, Ease.OutCubic, t =>
         {
             offset = from + (to - from) * t;
             Apply();
         });
     }
 
-    /// <summary>Back to the row's start at once.</summary>
-    public void Rewind()
+    /// <summary>The wheel turns the row; positive notches go back to its start.</summary>
+    public void Scroll(float notches)
     {
-        StopRoutine(paging);
-        offset = velocity = 0f;
+        offset = Math.Clamp(offset - notches * WheelStep, 0f, MaxOffset);
+        velocity = 0f;
         Apply();
     }
 

@@ -1,0 +1,11 @@
+namespace Tidehearth.Game.Production;
+
+/// <summary>The manufacture panel of the food factories.</summary>
+public sealed class CenterToolFactoryFoods : CenterToolFactory<CenterToolFactoryFoods>
+{
+    public const string keyOpenTool = "ToolFactoryFood", keyHideTool = "HideToolFactoryFood";
+
+    public override FactoryFamily Family => FactoryFamily.Foods;
+
+    protected override IFactoryManager? FactoryManager => CenterFactoryFoods.ins;
+}
