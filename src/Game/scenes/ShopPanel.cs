@@ -39,6 +39,7 @@ public static class ShopPanel
             page.Widget!.ClipsChildren = true;
             page.Widget.TakesPointer = true;
             var row = page.Add<RowScroll>();
+            row.CentreShortRow = true;
             var content = UiKit.Box(page, "Content", UiKit.Left, new Vector2(0, TileSize.Y + 16));
             row.Content = content.Widget;
             mall.Shop[i] = page;

@@ -21,6 +21,9 @@ public sealed class RowScroll : Behaviour, IDragScroll, IPressHandler, IDragHand
 
     public float Offset => offset;
 
+    /// <summary>A row shorter than the view stands in its middle (the shop's shelves), else at its left.</summary>
+    public bool CentreShortRow { get; set; }
+
     public float MaxOffset =>
         Content is null || Actor.Widget is null ? 0f : MathF.Max(0f, Content.Size.X - Actor.Widget.LocalRect.Width);
 
@@ -104,14 +107,13 @@ public sealed class RowScroll : Behaviour, IDragScroll, IPressHandler, IDragHand
         Apply();
     }
 
-    /// <summary>A row shorter than the view stands in its middle; a longer one is scrolled along.</summary>
     private void Apply()
     {
         if (Content is null)
             return;
         offset = Math.Clamp(offset, 0f, MaxOffset);
         float view = Actor.Widget?.LocalRect.Width ?? 0f;
-        float x = Content.Size.X < view ? (view - Content.Size.X) / 2f : -offset;
+        float x = CentreShortRow && Content.Size.X < view ? (view - Content.Size.X) / 2f : -offset;
         Content.Offset = new Vector2(x, Content.Offset.Y);
     }
 }
