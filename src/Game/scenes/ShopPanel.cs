@@ -12,7 +12,7 @@ public static class ShopPanel
     /// <summary>Tiles in view at once.</summary>
     private const int InView = 6;
 
-    private static readonly Vector2 CardSize = new(1040, 352);
+    private static readonly Vector2 CardSize = new(1040, 324);
     private static readonly Vector2 TileSize = new(120, 188);
 
     public static Actor Build(Actor canvas, Mall mall, IReadOnlyList<CategoryMall> tabs)
@@ -39,6 +39,7 @@ public static class ShopPanel
             page.Widget!.ClipsChildren = true;
             page.Widget.TakesPointer = true;
             var row = page.Add<RowScroll>();
+            row.CentreShortRow = true;
             var content = UiKit.Box(page, "Content", UiKit.Left, new Vector2(0, TileSize.Y + 16));
             row.Content = content.Widget;
             mall.Shop[i] = page;
@@ -72,13 +73,16 @@ public static class ShopPanel
         UiKit.Frame(product.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(TileSize.X - 8, 34), new Vector2(0, 3));
         var name = UiKit.Text(product.Actor, "Name", "", TextStyle.Name.WithSize(17), UiKit.Top, new Vector2(TileSize.X - 16, 32), new Vector2(0, 4));
         name.MinSize = 12;
-        var icon = UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(80, 76), new Vector2(0, 14));
+        // A gift's picture stands aside for its amount.
+        var icon = gift
+            ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(62, 62), new Vector2(-18, 14))
+            : UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(80, 76), new Vector2(0, 14));
         Label? amount = null;
         Actor? lockMark = null;
         if (gift)
         {
-            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.BottomRight, new Vector2(60, 30), new Vector2(-12, -14));
-            amount.Align = TextAlign.Right;
+            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(48, 34), new Vector2(-10, 20));
+            amount.Align = TextAlign.Left;
         }
         else
         {
@@ -101,12 +105,16 @@ public static class ShopPanel
         };
     }
 
-    /// <summary>The banner over the island while a building from the shop is being placed: what is being placed.</summary>
+    /// <summary>
+    /// The banner while a building from the shop is being placed: what is being placed. It hangs in the top right
+    /// corner, where the hidden settings button was, clear of the middle where the building is made and of the
+    /// bottom where the player drags it.
+    /// </summary>
     public static Actor Placing(Actor canvas, Mall mall, out Action refresh)
     {
-        var banner = UiKit.Box(canvas, "Buying", UiKit.Top, new Vector2(420, 104), new Vector2(0, 84));
-        var ribbon = UiKit.Frame(banner, "Card", "ui/ribbon-teal", UiKit.Center, new Vector2(420, 104));
-        var title = UiKit.Text(ribbon.Actor, "Title", "", TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(280, 56), new Vector2(0, 12));
+        var banner = UiKit.Box(canvas, "Buying", UiKit.TopRight, new Vector2(330, 92), new Vector2(-10, 2));
+        var ribbon = UiKit.Frame(banner, "Card", "ui/ribbon-teal", UiKit.Center, new Vector2(330, 92));
+        var title = UiKit.Text(ribbon.Actor, "Title", "", TextStyle.Title.WithSize(28) with { OutlineWidth = 5 }, UiKit.Top, new Vector2(200, 50), new Vector2(0, 10));
         refresh = () => title.Text = mall.NamePlacing();
         banner.SetActive(false);
         return banner;

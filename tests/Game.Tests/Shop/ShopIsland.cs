@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
 using Tidehearth.Game.Core;
+using Tidehearth.Game.Farming;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
@@ -46,14 +47,17 @@ internal sealed class ShedYard(Actor parent) : IShopBuyer
 
 /// <summary>
 /// The island as the scene wires it for the shop: the hub, the HUD, the economy, the cell map, the missions and
-/// the shop with its panel, gift videos on a scripted service, and a yard that builds for every kind the shop
-/// places. A restart is a new island on the same save.
+/// the shop with its panel, gift videos on a scripted service, the island's decorations, and a yard that
+/// builds fields and hearths. A restart is a new island on the same save.
 /// </summary>
 internal sealed class ShopIsland
 {
     public const float Frame = 1 / 60f;
 
-    /// <summary>The tabs: a plot in two stages (levels 1 and 2), a hearth on sale from the start, pots in two stages both at level 1; then gem and energy gifts.</summary>
+    /// <summary>
+    /// The tabs: a plot in two stages (levels 1 and 2), a hearth on sale from the start, pots (the island's own
+    /// decorations, kind 5) in two stages both at level 1; then gem and energy gifts.
+    /// </summary>
     public const int Plot = 0, Hearth = 1, Pots = 2, GemGift = 0, EnergyGift = 1;
 
     public static readonly DateTimeOffset Day = new(2026, 5, 9, 10, 0, 0, TimeSpan.FromHours(7));
@@ -98,6 +102,13 @@ internal sealed class ShopIsland
 
     public static GameCatalogue Catalogue() => TinyCatalogue.Build(levels: [10, 10, 10, 10, 10]) with
     {
+        Decorate = new DataDecorate
+        {
+            Data = Enumerable.Range(0, 6).Select(i => new InformationDCR
+            {
+                NameENG = "pots-" + i, Prefab = new DataLook { Name = "buildings/pots-" + i, Sprite = "buildings/pots-" + i, sizeX = 2, sizeZ = 2 },
+            }).ToList(),
+        },
         Malls = new DataMalls
         {
             Data =
@@ -166,9 +177,10 @@ internal sealed class ShopIsland
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
         ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
+        host.CreateActor("Decorations").Add<CenterDecorate>();
 
         var yard = new ShedYard(host.CreateActor("Yard"));
-        foreach (var kind in new[] { ID_TYPE_BUILDING.FIELD, ID_TYPE_BUILDING.FACTORY_FOOD, ID_TYPE_BUILDING.DECORATE })
+        foreach (var kind in new[] { ID_TYPE_BUILDING.FIELD, ID_TYPE_BUILDING.FACTORY_FOOD })
             ShopBuyers.Add(host, kind, yard);
         host.Frame(Frame);
         host.Frame(Frame);

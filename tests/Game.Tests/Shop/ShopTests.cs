@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
 using Tidehearth.Game.Core;
+using Tidehearth.Game.Farming;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
 using static Tidehearth.Game.Tests.Shop.ShopIsland;
@@ -36,6 +37,15 @@ public class ShopTests
         Assert.False(island.Tile(Buildings, Plot).LockMark!.ActiveSelf);
         Assert.Equal(2, Assert.Single(island.MissionsOf(Buildings, Plot)).requestBuildUp);
 
+        // The mission's information, tapped, points at the shop button until the shop opens.
+        island.Tap(island.Missions.ButtonMissions[0].View!.Button);
+        island.Run(0.3f);
+        island.Tap(island.Hud.Canvas.FindChild("Information")!);
+        Assert.True(island.Mall.HandGuide!.ActiveInHierarchy);
+        island.OpenShop();
+        Assert.False(island.Mall.HandGuide.ActiveSelf);
+        island.CloseShop();
+
         // Its two units taken, the stage is done; the next waits for level 3, and shows so.
         island.TakeAndPlace(Plot);
         island.TakeAndPlace(Plot);
@@ -44,6 +54,7 @@ public class ShopTests
         Assert.Equal([(3, 0), (3, 1)], island.Yard.Made);
         island.CollectMissions();
         Assert.Empty(island.MissionsOf(Buildings, Plot));
+        Assert.Equal([3], island.Yard.NextMissions);
 
         island.LevelUp();
         Assert.Equal((ProductStatus.OnSale, 3), (plot.Status, plot.TotalQuantitySell));
@@ -57,7 +68,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_stage_opened_by_the_sell_out_of_the_last_gets_one_mission_and_each_pays_its_own_stage()
+    public void A_stage_opened_by_the_sell_out_of_the_last_gets_one_mission_each_pays_its_own_and_the_decorations_stay()
     {
         var island = Start();
         island.LevelUp();
@@ -65,24 +76,29 @@ public class ShopTests
         Assert.Equal(1, Assert.Single(island.MissionsOf(Buildings, Pots)).requestBuildUp);
 
         // Level 2 is held already, so the second stage opens the moment the first sells out.
-        island.TakeAndPlace(Pots);
+        var placed = new List<Vector2> { island.TakeAndPlace(Pots).Actor.Position2 };
         Assert.Equal((ProductStatus.OnSale, 1, 3), (pots.Status, pots.NumberUnlock, pots.TotalQuantitySell));
         Assert.Equal(2, Assert.Single(island.MissionsOf(Buildings, Pots)).requestBuildUp);
 
         int gems = Gems(island);
         island.CollectMissions();
         Assert.Equal(gems + 1, Gems(island));
-        Assert.Equal([5], island.Yard.NextMissions);
         Assert.Single(island.MissionsOf(Buildings, Pots));
         island.LevelUp();
         Assert.Single(island.MissionsOf(Buildings, Pots));
 
-        island.TakeAndPlace(Pots);
-        island.TakeAndPlace(Pots);
+        placed.Add(island.TakeAndPlace(Pots).Actor.Position2);
+        placed.Add(island.TakeAndPlace(Pots).Actor.Position2);
         island.CollectMissions();
         Assert.Equal(gems + 3, Gems(island));
         Assert.Empty(island.MissionsOf(Buildings, Pots));
         Assert.Equal(ProductStatus.SoldOut, pots.Status);
+
+        // The decorations' own manager took them in, and sets them up again where they were put.
+        var again = island.Restart();
+        var kept = CenterDecorate.In(again.Host)!.dataDecorateLives[5].DecorateLive;
+        Assert.Equal(placed, kept.Select(d => d.Actor.Position2));
+        Assert.Empty(again.Yard.Made);
     }
 
     [Fact]

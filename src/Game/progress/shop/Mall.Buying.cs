@@ -55,17 +55,22 @@ public sealed partial class Mall
         var building = Buyer(kind).CreateBought(p.idTrust, p.TotalQuantitySold, PrefabProduct(tab, idProduct), at);
         if (building is null)
             return;
-        CenterCamera.ins?.Unlock();
+        CenterCamera.In(Host)?.Unlock();
         buying = (tab, idProduct);
         BuildingBuyCreate = building.Actor;
         building.BoughtSuccess = BoughtSuccess;
         building.BoughtCancelled = CancelBought;
         building.InitBought();
-        CenterGame.ins!.RegisterEventPopup(keyBuying);
+        CenterGame.In(Host)!.RegisterEventPopup(keyBuying);
     }
 
-    /// <summary>The manager that takes a kind of building, or a stand-in while it has not joined the game.</summary>
-    private IShopBuyer Buyer(ID_TYPE_BUILDING kind) => ShopBuyers.Find(Host, kind) ?? (standIn ??= new StandInBuyer(Actor));
+    /// <summary>
+    /// Who takes a kind of building: a manager that added itself, else the island's manager of that kind by
+    /// name, else a stand-in while no manager of the kind runs in the game.
+    /// </summary>
+    private IShopBuyer Buyer(ID_TYPE_BUILDING kind) => ManagerOf(kind) ?? (standIn ??= new StandInBuyer(Actor));
+
+    private IShopBuyer? ManagerOf(ID_TYPE_BUILDING kind) => ShopBuyers.Find(Host, kind) ?? ManagerBuyer.For(Host, kind);
 
     /// <summary>
     /// The player confirmed the place (its cells were free): the purchase counts, the stage may sell out and the
@@ -75,7 +80,7 @@ public sealed partial class Mall
     {
         if (buying is not var (tab, id) || Live(tab, id) is not { } p)
             return;
-        var game = CenterGame.ins!;
+        var game = CenterGame.In(Host)!;
         game.RegisterEventPopup(keyBuyDone);
         game.RegisterEventInterfaceUIButton(true);
         game.ActionBoughtDone();
@@ -84,7 +89,7 @@ public sealed partial class Mall
         int t = (int)tab;
         p.TotalQuantitySold++;
         Prefs.SetInt(Key(TotalQuantitySoldKey, t, id), p.TotalQuantitySold);
-        CenterMission.ins?.UpdateMission(new DataSuccessMissionBuildUp(ID_REGISTER_MISSION.SHOP, tab, id, p.TotalQuantitySold));
+        CenterMission.In(Host)?.UpdateMission(new DataSuccessMissionBuildUp(ID_REGISTER_MISSION.SHOP, tab, id, p.TotalQuantitySold));
         if (p.TotalQuantitySold >= p.TotalQuantitySell)
             NextStage(t, id, p);
 
@@ -120,9 +125,9 @@ public sealed partial class Mall
         BuildingBuyCreate?.Destroy();
         BuildingBuyCreate = null;
         buying = null;
-        var game = CenterGame.ins!;
+        var game = CenterGame.In(Host)!;
         game.ActionBoughtDone();
-        CenterCamera.ins?.Lock();
+        CenterCamera.In(Host)?.Lock();
         OpenShop();
         ResetSelect();
     }

@@ -5,14 +5,14 @@ namespace Tidehearth.Game.Progress;
 public sealed partial class Mall
 {
     /// <summary>A product of the catalogue, or null past its end.</summary>
-    private static DataProductShop? Data(ID_SHOP idShop, int idProduct)
+    private DataProductShop? Data(ID_SHOP idShop, int idProduct)
     {
         var tabs = Tabs;
         int t = (int)idShop;
         return t >= 0 && t < tabs.Count && idProduct >= 0 && idProduct < tabs[t].products.Count ? tabs[t].products[idProduct] : null;
     }
 
-    private static DataUnlockBuilding? Stage(ID_SHOP idShop, int idProduct, int division)
+    private DataUnlockBuilding? Stage(ID_SHOP idShop, int idProduct, int division)
     {
         var stages = Data(idShop, idProduct)?.DataUnlockBuildings;
         return stages is not null && division >= 0 && division < stages.Count ? stages[division] : null;
@@ -22,7 +22,7 @@ public sealed partial class Mall
 
     /// <summary>The product's name in the language of the game.</summary>
     public string NameProducts(ID_SHOP idShop, int idProduct) =>
-        Data(idShop, idProduct) is { } p ? CenterLanguage.ins?.Pick(p.NameENG, p.NameVNS, p.NameINS) ?? p.NameENG : "";
+        Data(idShop, idProduct) is { } p ? CenterLanguage.In(Host)?.Pick(p.NameENG, p.NameVNS, p.NameINS) ?? p.NameENG : "";
 
     public string IconUnlockOfProducts(ID_SHOP idShop, int idProduct) => Data(idShop, idProduct)?.IconUnlock ?? "";
 

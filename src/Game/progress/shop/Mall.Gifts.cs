@@ -14,7 +14,7 @@ public sealed partial class Mall
     /// </summary>
     private void WatchVideo(ID_SHOP tab, int idProduct)
     {
-        if (MobileRewardVideoAd.ins is not { } videos)
+        if (MobileRewardVideoAd.In(Host) is not { } videos)
             return;
         int left = videos.totalWatchDay;
         if (left == 0)
@@ -24,7 +24,7 @@ public sealed partial class Mall
         }
         if (left < 0 || !videos.IsVideoReady)
             return;
-        ManagerAudio.ins?.PlaySound(Sound.Click);
+        ManagerAudio.In(Host)?.PlaySound(Sound.Click);
         videos.ShowVideo(rewarded => WatchingDone(tab, idProduct, rewarded));
     }
 
@@ -37,7 +37,7 @@ public sealed partial class Mall
             Toast.Show(ID_VOCABULARY.FailVideoRewarded, Pointer());
             return;
         }
-        if (Data(tab, idProduct) is not { } data || CenterGame.ins is not { } game)
+        if (Data(tab, idProduct) is not { } data || CenterGame.In(Host) is not { } game)
             return;
         var from = GiftPoint(tab, idProduct);
         switch (data.IdProperty)

@@ -10,16 +10,16 @@ public sealed partial class Mall
     /// The shop takes presses only while it is the panel on the screen: one easing out, or hidden for a
     /// placement, ignores the release of a press begun before.
     /// </summary>
-    public bool ShopShown => CenterGame.ins?.KeyNamePopup() == keyOpenShop;
+    public bool ShopShown => CenterGame.In(Host)?.KeyNamePopup() == keyOpenShop;
 
     /// <summary>The HUD's shop button: the shop on the button's tab, the island held still behind it.</summary>
     public void UIButtonOpenShop(ID_SHOP idShop)
     {
         if (idShop != id_ShopNow)
             ChangeTab(idShop);
-        ManagerAudio.ins?.PlaySound(Sound.Click);
-        CenterCamera.ins?.Lock();
-        CenterGame.ins!.RegisterEventInterfaceUIButton(false);
+        ManagerAudio.In(Host)?.PlaySound(Sound.Click);
+        CenterCamera.In(Host)?.Lock();
+        CenterGame.In(Host)!.RegisterEventInterfaceUIButton(false);
         OpenShop();
         if (b_guidetask)
             StopGuideTask();
@@ -56,16 +56,16 @@ public sealed partial class Mall
     {
         if (!ShopShown)
             return;
-        CenterCamera.ins?.Unlock();
+        CenterCamera.In(Host)?.Unlock();
         CloseShop();
         Invoke(callUIButton, 0.1f);
     }
 
-    private void callUIButton() => CenterGame.ins?.RegisterEventInterfaceUIButton(true);
+    private void callUIButton() => CenterGame.In(Host)?.RegisterEventInterfaceUIButton(true);
 
-    public void OpenShop() => CenterGame.ins!.RegisterEventPopup(keyOpenShop);
+    public void OpenShop() => CenterGame.In(Host)!.RegisterEventPopup(keyOpenShop);
 
-    public void CloseShop() => CenterGame.ins!.RegisterEventPopup(keyCloseShop);
+    public void CloseShop() => CenterGame.In(Host)!.RegisterEventPopup(keyCloseShop);
 
     /// <summary>
     /// A tap on a tile selects its product. A locked building tells the level it waits for; a second tap on the
@@ -78,8 +78,8 @@ public sealed partial class Mall
         bool gift = p.TypeOfProducts == ID_TYPE_PRODUCT.REWARDED;
         if (!gift && p.Status == ProductStatus.Locked)
         {
-            var words = CenterLanguage.ins?.Vocabulary(ID_VOCABULARY.UnopenedYouneedtoreachthelevel) ?? "";
-            ManagerNTFCT.ins?.RegisterNotification(words + " " + (p.LevelUnlock + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Pointer());
+            var words = CenterLanguage.In(Host)?.Vocabulary(ID_VOCABULARY.UnopenedYouneedtoreachthelevel) ?? "";
+            ManagerNTFCT.In(Host)?.RegisterNotification(words + " " + (p.LevelUnlock + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Pointer());
             return;
         }
         if (!gift && p.Status != ProductStatus.OnSale)
@@ -110,7 +110,7 @@ public sealed partial class Mall
         tile.ButtonSelectImage.Sprite = selected || gift ? ButtonSelectSprite : UnButtonSelectSprite;
     }
 
-    private System.Numerics.Vector3 Pointer() => CenterGame.ins?.PointerWorld() ?? default;
+    private System.Numerics.Vector3 Pointer() => CenterGame.In(Host)?.PointerWorld() ?? default;
 
     // Drags that begin on a tile scroll the row of the tab shown.
     public void OnBeginDragHander(PointerInfo eventData) => At(scrollShop, (int)id_ShopNow)?.BeginDrag(eventData);

@@ -38,7 +38,7 @@ public sealed partial class Mall
     /// </summary>
     public void CreateMission(int id_Shop, int id_Building)
     {
-        if (CenterMission.ins is not { } missions || Live((ID_SHOP)id_Shop, id_Building) is not { } p)
+        if (CenterMission.In(Host) is not { } missions || Live((ID_SHOP)id_Shop, id_Building) is not { } p)
             return;
         bool listed = missions.Missions(ID_TYPE_MISSION.BUILD).Any(m => m.IsOpen && m.idRegisterMission == ID_REGISTER_MISSION.SHOP
             && m.register_IdShop == (ID_SHOP)id_Shop && m.registerIdBuilding == id_Building);

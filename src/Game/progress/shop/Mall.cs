@@ -58,13 +58,13 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
 
     public LevelUpOrder Order => LevelUpOrder.Mall;
 
-    private static IReadOnlyList<CategoryMall> Tabs => ManagerData.ins?.Malls.Data ?? [];
+    private IReadOnlyList<CategoryMall> Tabs => ManagerData.In(Host)?.Malls.Data ?? [];
 
     private Preferences Prefs => Host.Preferences;
 
     private static string Key(string family, int tab, int product) => SaveKey.Of(family, tab, product);
 
-    private static string Word(ID_VOCABULARY id) => CenterLanguage.ins?.Vocabulary(id) ?? "";
+    private string Word(ID_VOCABULARY id) => CenterLanguage.In(Host)?.Vocabulary(id) ?? "";
 
     protected override void OnCreated() => MissionRegistrars.Add(Host, ID_REGISTER_MISSION.SHOP, new ShopMissions(this));
 
@@ -173,7 +173,7 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
         ShowLocked(t, i, p);
     }
 
-    private static bool CheckLevel(int level) => CenterEXP.ins?.CheckLevel(level) ?? level <= 0;
+    private bool CheckLevel(int level) => CenterEXP.In(Host)?.CheckLevel(level) ?? level <= 0;
 
     private void Save(int t, int i, DataProduct p)
     {

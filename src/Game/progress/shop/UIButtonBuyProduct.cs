@@ -29,7 +29,7 @@ public sealed class UIButtonBuyProduct : Behaviour, IPressHandler, IDragHandler,
         b_drag = false;
         PosFirstTouch = pointer.World;
         Actor.LocalScale = new Vector2(IPointerUI.PressedScale);
-        Mall.ins?.OnBeginDragHander(pointer);
+        Mall.In(Host)?.OnBeginDragHander(pointer);
     }
 
     public void OnDrag(PointerInfo pointer)
@@ -40,7 +40,7 @@ public sealed class UIButtonBuyProduct : Behaviour, IPressHandler, IDragHandler,
             Actor.LocalScale = Vector2.One;
         }
         if (b_drag)
-            Mall.ins?.OnDragHander(pointer);
+            Mall.In(Host)?.OnDragHander(pointer);
     }
 
     public void OnRelease(PointerInfo pointer)
@@ -48,8 +48,8 @@ public sealed class UIButtonBuyProduct : Behaviour, IPressHandler, IDragHandler,
         bool dragged = b_drag;
         b_drag = false;
         Actor.LocalScale = Vector2.One;
-        Mall.ins?.OnEndDragHander(pointer);
-        if (dragged || pointer.Cancelled || Mall.ins is not { } mall)
+        Mall.In(Host)?.OnEndDragHander(pointer);
+        if (dragged || pointer.Cancelled || Mall.In(Host) is not { } mall)
             return;
         if (reward)
             mall.ButtonProduct(ID_PRODUCT);

@@ -15,7 +15,7 @@ public sealed class UIButtonSelectOfProducts : Behaviour, IPressHandler, IDragHa
     {
         b_drag = false;
         PosFirstTouch = pointer.World;
-        Mall.ins?.OnBeginDragHander(pointer);
+        Mall.In(Host)?.OnBeginDragHander(pointer);
     }
 
     public void OnDrag(PointerInfo pointer)
@@ -23,15 +23,15 @@ public sealed class UIButtonSelectOfProducts : Behaviour, IPressHandler, IDragHa
         if (!b_drag && Vector2.Distance(pointer.World, PosFirstTouch) >= IPointerUI.DragDistance)
             b_drag = true;
         if (b_drag)
-            Mall.ins?.OnDragHander(pointer);
+            Mall.In(Host)?.OnDragHander(pointer);
     }
 
     public void OnRelease(PointerInfo pointer)
     {
         bool dragged = b_drag;
         b_drag = false;
-        Mall.ins?.OnEndDragHander(pointer);
+        Mall.In(Host)?.OnEndDragHander(pointer);
         if (!dragged && !pointer.Cancelled)
-            Mall.ins?.ButtonProduct(ID_PRODUCT);
+            Mall.In(Host)?.ButtonProduct(ID_PRODUCT);
     }
 }

@@ -21,6 +21,9 @@ public sealed class RowScroll : Behaviour, IDragScroll, IPressHandler, IDragHand
 
     public float Offset => offset;
 
+    /// <summary>A row shorter than the view stands in its middle (the shop's shelves), else at its left.</summary>
+    public bool CentreShortRow { get; set; }
+
     public float MaxOffset =>
         Content is null || Actor.Widget is null ? 0f : MathF.Max(0f, Content.Size.X - Actor.Widget.LocalRect.Width);
 
@@ -109,6 +112,8 @@ public sealed class RowScroll : Behaviour, IDragScroll, IPressHandler, IDragHand
         if (Content is null)
             return;
         offset = Math.Clamp(offset, 0f, MaxOffset);
-        Content.Offset = new Vector2(-offset, Content.Offset.Y);
+        float view = Actor.Widget?.LocalRect.Width ?? 0f;
+        float x = CentreShortRow && Content.Size.X < view ? (view - Content.Size.X) / 2f : -offset;
+        Content.Offset = new Vector2(x, Content.Offset.Y);
     }
 }
