@@ -6,7 +6,7 @@ namespace Tidehearth.Game;
 /// <summary>Everything the game reads at start: the checked catalogue and the baked land's layout.</summary>
 public sealed class GameContent
 {
-    private GameContent(GameCatalogue catalogue, World.IslandLayout layout, LandMap land)
+    private GameContent(GameCatalogue catalogue, IslandLayout layout, LandMap land)
     {
         Catalogue = catalogue;
         Layout = layout;
@@ -16,11 +16,9 @@ public sealed class GameContent
     public GameCatalogue Catalogue { get; }
 
     /// <summary>Where the island grids lie on the world map.</summary>
-    public World.IslandLayout Layout { get; }
+    public IslandLayout Layout { get; }
 
     public LandMap Land { get; }
-
-    public const string IslandsFile = "content/islands.json";
 
     /// <summary>Reads and checks the content; every problem found is reported at once.</summary>
     /// <param name="files">The content's JSON texts by their path, such as "content/islands.json".</param>
@@ -46,21 +44,10 @@ public sealed class GameContent
         {
             problems.Add($"{LandMap.FileName}: the baked land is missing");
         }
-        World.IslandLayout? layout = null;
-        if (files.TryGetValue(IslandsFile, out var islands))
-        {
-            try
-            {
-                layout = World.IslandLayout.Parse(islands);
-            }
-            catch (Exception e) when (e is System.Text.Json.JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
-            {
-                problems.Add($"{IslandsFile}: {e.Message}");
-            }
-        }
+        var layout = result.Catalogue.Islands;
         Scenes.RigLibrary.Load(files);
-        if (problems.Count > 0 || layout is null)
-            throw new ContentException(problems.Count > 0 ? problems : [$"{IslandsFile}: the islands are missing"]);
+        if (problems.Count > 0)
+            throw new ContentException(problems);
         return new GameContent(result.Catalogue, layout, land);
     }
 }

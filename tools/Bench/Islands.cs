@@ -1,3 +1,4 @@
+using Tidehearth.Game.Core.Catalogue;
 using Tidehearth.Game.World;
 using Tidehearth.Game.World.Pathfinding;
 
@@ -6,8 +7,13 @@ namespace Tidehearth.Bench;
 /// <summary>The shipped island layout, copied beside the program.</summary>
 internal static class Islands
 {
-    public static CellMap AllUnlocked() =>
-        new(IslandLayout.Parse(File.ReadAllText(System.IO.Path.Combine(AppContext.BaseDirectory, "content", "islands.json"))), _ => true);
+    public static CellMap AllUnlocked() => new(Layout(), _ => true);
+
+    private static IslandLayout Layout()
+    {
+        string text = File.ReadAllText(System.IO.Path.Combine(AppContext.BaseDirectory, "content", "islands.json"));
+        return CatalogueLoader.Load(new Dictionary<string, string> { ["content/islands.json"] = text }, null).Catalogue.Islands;
+    }
 
     /// <summary>The node of the grid that lies the longest walk from the given node of the same grid.</summary>
     public static Node FarthestFrom(CellMap map, Node from)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidehearth.Game.World;
-using IslandLayout = Tidehearth.Game.World.IslandLayout;
 using Tidehearth.Game.World.Pathfinding;
 
 namespace Tidehearth.Game.Tests.World;

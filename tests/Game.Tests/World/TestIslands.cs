@@ -1,5 +1,4 @@
 using Tidehearth.Game.World;
-using IslandLayout = Tidehearth.Game.World.IslandLayout;
 using Tidehearth.Game.World.Pathfinding;
 
 namespace Tidehearth.Game.Tests.World;
@@ -7,7 +6,8 @@ namespace Tidehearth.Game.Tests.World;
 /// <summary>The island layout the game ships with, and small helpers to stand things on it.</summary>
 internal static class TestIslands
 {
-    static readonly Lazy<IslandLayout> Shipped = new(() => IslandLayout.Parse(File.ReadAllText(FindFile("content/islands.json"))));
+    static readonly Lazy<IslandLayout> Shipped = new(() => CatalogueLoader.Load(
+        new Dictionary<string, string> { ["content/islands.json"] = File.ReadAllText(FindFile("content/islands.json")) }, null).Catalogue.Islands);
 
     public static IslandLayout Layout => Shipped.Value;
 

@@ -4,7 +4,6 @@ using Tidehearth.Game.Core;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.World;
-using IslandLayout = Tidehearth.Game.World.IslandLayout;
 
 namespace Tidehearth.Game.Tests.WorldObjects;
 

@@ -46,6 +46,25 @@ public sealed class RowScroll : Behaviour, IDragScroll, IPressHandler, IDragHand
 
     public void EndDrag(PointerInfo pointer) => dragging = false;
 
+    public bool AtStart => offset <= 0.5f;
+
+    public bool AtEnd => offset >= MaxOffset - 0.5f;
+
+    /// <summary>Turns the row a view's width along, less one entry so the player sees where it went: forward for 1, back for -1.</summary>
+    public void PageBy(int direction, float entryWidth)
+    {
+        float width = Actor.Widget?.LocalRect.Width ?? 0f;
+        Page(direction * MathF.Max(entryWidth, width - entryWidth));
+    }
+
+    /// <summary>Back to the row's start at once.</summary>
+    public void Rewind()
+    {
+        StopRoutine(easing);
+        offset = velocity = 0f;
+        Apply();
+    }
+
     /// <summary>Turns the row by a distance in canvas units, eased (the arrows).</summary>
     public void Page(float distance)
     {

@@ -24,19 +24,19 @@ public sealed partial class CellMap
     /// <param name="unlocked">Whether a grid is unlocked, for runs after the first; by default the layout's first-run flags.</param>
     public CellMap(IslandLayout layout, Func<ID_GRID, bool>? unlocked = null)
     {
-        if (layout.SpanX < 1 || layout.SpanZ < 1)
-            throw new ArgumentException($"The map needs at least one cell, not {layout.SpanX} by {layout.SpanZ}.");
-        spanX = layout.SpanX;
-        spanZ = layout.SpanZ;
+        if (layout.spanX < 1 || layout.spanZ < 1)
+            throw new ArgumentException($"The map needs at least one cell, not {layout.spanX} by {layout.spanZ}.");
+        spanX = layout.spanX;
+        spanZ = layout.spanZ;
         origin = layout.Origin;
 
         var grids = new IslandGrid[Enum.GetValues<ID_GRID>().Length];
         foreach (var grid in layout.Grids)
         {
-            if ((uint)grid.Id >= (uint)grids.Length || grids[(int)grid.Id] is not null)
-                throw new ArgumentException($"Grid {grid.Id} is unknown or given twice.");
-            var state = unlocked is null ? grid : grid with { Unlocked = unlocked(grid.Id) };
-            grids[(int)grid.Id] = new IslandGrid(state, NodeMapToWorldPos(grid.CellX, grid.CellZ));
+            if ((uint)grid.id >= (uint)grids.Length || grids[(int)grid.id] is not null)
+                throw new ArgumentException($"Grid {grid.id} is unknown or given twice.");
+            var state = unlocked is null ? grid : grid with { unlocked = unlocked(grid.id) };
+            grids[(int)grid.id] = new IslandGrid(state, NodeMapToWorldPos(grid.cellX, grid.cellZ));
         }
         if (Array.IndexOf(grids, null) is var missing and >= 0)
             throw new ArgumentException($"Grid {(ID_GRID)missing} is missing.");

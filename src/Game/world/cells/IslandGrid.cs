@@ -28,17 +28,17 @@ public sealed class IslandGrid
 
     internal IslandGrid(GridLayout layout, Vector2 origin)
     {
-        m_idGrid = layout.Id;
-        spanX = layout.SpanX;
-        spanZ = layout.SpanZ;
-        cellX = layout.CellX;
-        cellZ = layout.CellZ;
+        m_idGrid = layout.id;
+        spanX = layout.spanX;
+        spanZ = layout.spanZ;
+        cellX = layout.cellX;
+        cellZ = layout.cellZ;
         this.origin = origin;
-        b_walkable = layout.Unlocked;
+        b_walkable = layout.unlocked;
         gridData = new PathGrid(spanX, spanZ, b_walkable, m_idGrid);
         gridData.CalculateLinks(0);
         astar = new Astar(gridData);
-        nodeMiddle = new NodeMiddle(Junction(layout.YourSelf, nameof(layout.YourSelf)), Junction(layout.IsConnect, nameof(layout.IsConnect)));
+        nodeMiddle = new NodeMiddle(Junction(layout.yourSelf, nameof(layout.yourSelf)), Junction(layout.isConnect, nameof(layout.isConnect)));
         blockers = new List<object>?[gridData.m_nodes.Count * gridData.m_nodes[0].Count];
     }
 
@@ -94,7 +94,7 @@ public sealed class IslandGrid
 
     int Index(int x, int z) => x * gridData.m_nodes[0].Count + z;
 
-    Node Junction(GridIndex? index, string side)
+    Node Junction(SceneCell? index, string side)
     {
         if (index is not { } at)
             return Node.Placeholder;

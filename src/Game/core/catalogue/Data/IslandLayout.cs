@@ -1,21 +1,24 @@
+using System.Numerics;
+
 namespace Tidehearth.Game.Core.Catalogue;
 
-/// <summary>Where the island grids lie on the world cell map.</summary>
-public sealed record IslandLayout
+/// <summary>Where the island grids lie on the world cell map: its size, the world point of cell (0, 0) and the grids, index ID_GRID.</summary>
+public sealed record IslandLayout(int spanX, int spanZ, Vector2 Origin, IReadOnlyList<GridLayout> Grids)
 {
-    public int spanX { get; init; }
-    public int spanZ { get; init; }
-    /// <summary>World point of the corner of cell (0, 0).</summary>
-    public float OriginX { get; init; }
-    public float OriginY { get; init; }
-    /// <summary>Index ID_GRID.</summary>
-    public IReadOnlyList<IslandGrid> Grids { get; init; } = [];
+    public IslandLayout()
+        : this(0, 0, Vector2.Zero, [])
+    {
+    }
+
+    public float OriginX => Origin.X;
+
+    public float OriginY => Origin.Y;
 
     /// <summary>World point of the lowest corner of a cell.</summary>
     public (float X, float Y) CellToWorld(int x, int z) => (OriginX + 0.45f * (x - z), OriginY + 0.261f * (x + z));
 
     /// <summary>The grid whose rectangle holds the cell, the lowest id first, or null.</summary>
-    public IslandGrid? GridAt(int x, int z)
+    public GridLayout? GridAt(int x, int z)
     {
         foreach (var grid in Grids)
         {
@@ -26,20 +29,11 @@ public sealed record IslandLayout
     }
 }
 
-/// <summary>One island grid: its place on the world map and its junction nodes.</summary>
-public sealed record IslandGrid
+/// <summary>
+/// One island grid: node (i, j) lies on world cell (cellX + i, cellZ + j); whether it is open on a new game; the
+/// node where walks cross from the grid before it in the chain, and the one towards the grid after it.
+/// </summary>
+public sealed record GridLayout(ID_GRID id, int cellX, int cellZ, int spanX, int spanZ, bool unlocked, SceneCell? yourSelf = null, SceneCell? isConnect = null)
 {
-    public ID_GRID id { get; init; }
-    public int cellX { get; init; }
-    public int cellZ { get; init; }
-    public int spanX { get; init; }
-    public int spanZ { get; init; }
-    /// <summary>Open on a new game.</summary>
-    public bool unlocked { get; init; }
-    /// <summary>Grid node where a walk enters from the grid before it; null for the first grid.</summary>
-    public SceneCell? yourSelf { get; init; }
-    /// <summary>Grid node where a walk leaves towards the next grid; null for the last grid.</summary>
-    public SceneCell? isConnect { get; init; }
-
     public bool Contains(int x, int z) => x >= cellX && x < cellX + spanX && z >= cellZ && z < cellZ + spanZ;
 }

@@ -14,30 +14,16 @@ internal sealed partial class SectionReader
         var origin = map.Values("origin", (e, _) => e.ValueKind == JsonValueKind.Number ? e.GetSingle() : 0f);
         if (origin.Count != 2)
             map.Problem("origin", "expected two numbers");
-        var layout = new IslandLayout
-        {
-            spanX = map.Int("spanX"),
-            spanZ = map.Int("spanZ"),
-            OriginX = origin.Count == 2 ? origin[0] : 0,
-            OriginY = origin.Count == 2 ? origin[1] : 0,
-        };
+        var layout = new IslandLayout(map.Int("spanX"), map.Int("spanZ"),
+            origin.Count == 2 ? new System.Numerics.Vector2(origin[0], origin[1]) : System.Numerics.Vector2.Zero, []);
         map.Done();
-        var list = new List<IslandGrid>();
+        var list = new List<GridLayout>();
         int i = 0;
         foreach (var entry in grids.Element.EnumerateArray())
         {
             var g = new Obj(entry, grids.File, $"grids[{i}]", context);
-            var grid = new IslandGrid
-            {
-                id = g.Enum<ID_GRID>("id"),
-                cellX = g.Int("cellX"),
-                cellZ = g.Int("cellZ"),
-                spanX = g.Int("spanX"),
-                spanZ = g.Int("spanZ"),
-                unlocked = g.Bool("unlocked", false),
-                yourSelf = OptionalCell(g, "yourSelf"),
-                isConnect = OptionalCell(g, "isConnect"),
-            };
+            var grid = new GridLayout(g.Enum<ID_GRID>("id"), g.Int("cellX"), g.Int("cellZ"), g.Int("spanX"), g.Int("spanZ"),
+                g.Bool("unlocked", false), OptionalCell(g, "yourSelf"), OptionalCell(g, "isConnect"));
             g.Done();
             if ((int)grid.id != i)
                 g.Problem("id", $"grid {i} must be {(ID_GRID)i}: grids follow the order of ID_GRID");
