@@ -46,7 +46,7 @@ public static class IslandScene
         host.Camera.ViewSize = StartViewSize;
 
         IslandWorld.Build(host, content, camera);
-        FarmingScene.Install(host);
+        FacilitiesScene.Install(host);
 
         var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING));
         game.UIButton = hud.Buttons;

@@ -29,6 +29,10 @@ public class GuideTests
         Assert.Equal(1, island.Guide.status);
         Assert.Equal(GuideIsland.Catalogue.dataGuideMissions.Count, stepsSeen);
         Assert.True(island.Played < 240f, $"the tutorial took {island.Played:0} s");
+        for (int i = 0; i < 80 && !island.Exp.PopupUp; i++)
+            island.Run(0.1f);
+        for (int i = 0; i < 10 && island.Exp.PopupUp; i++)
+            Player.Act(island);
         island.Run(5f);
         Assert.Equal(1, island.Exp.LEVEL_NOW);
         Assert.False(island.Game.Holders.HasFlag(ObligatoryHolder.Guide));

@@ -19,6 +19,6 @@ public static class AnimalDress
         bubble.SetActive(false);
         animal.ItemLive = bubble;
         animal.ItemIcon = icon;
-        animal.TimeBubble = TimeBubble.Create;
+        animal.TimeBubble = AnimalTimeBubble.Create;
     }
 }

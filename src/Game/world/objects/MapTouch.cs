@@ -20,7 +20,8 @@ public static class MapTouch
 
     public static bool Obligatory => CenterGame.ins?.b_actionObligatory ?? false;
 
-    public static bool GuideRunning => WorldLinks.Guide?.Running ?? CenterGame.ins?.TutorialRunning() ?? false;
+    /// <summary>A tutorial step runs: the island's guide link, else the hub's own word.</summary>
+    public static bool GuideRunning => WorldLinks.Guide?.Running ?? CenterGame.ins?.GuideRunning ?? false;
 
     public static void Lock() => CenterCamera.ins?.Lock();
 
