@@ -70,7 +70,7 @@ public static class IslandScene
         CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
         GuideScene.Install(managers, popupCanvas, stage, game);
         ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
-        FarmingScene.Install(managers, popupCanvas, stage);
+        FieldsScene.Install(managers, popupCanvas, stage);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

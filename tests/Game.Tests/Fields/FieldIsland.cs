@@ -115,7 +115,7 @@ internal sealed class FieldIsland
         WorldLinks.Economy = economy;
         var gem = managers.Add<CenterGem>();
         var missions = managers.Add<CenterMission>();
-        FarmingScene.Install(managers, popups, stage);
+        FieldsScene.Install(managers, popups, stage);
         var island = new FieldIsland
         {
             Host = host, Clock = clock, Game = game, Camera = camera, Crops = CenterCrops.ins!, Tool = CenterToolCrops.ins!,
@@ -139,14 +139,16 @@ internal sealed class FieldIsland
         return Start(Host.Preferences, Clock, Economy.Energy);
     }
 
-    /// <summary>A field taken from the shop and set down with its corner on a cell, as the shop finishes a purchase.</summary>
+    /// <summary>A field taken from the shop and set down with its corner on a cell, as the shop makes, places and hands it over.</summary>
     public Field Buy(int x, int z)
     {
-        var field = Crops.CreateField(ID_CROP.CropNormal, new Vector3(Map.NodeMapToWorldPos(x, z), 0))!;
+        var buyer = ShopBuyers.Find(Host, ID_TYPE_BUILDING.FIELD)!;
+        int sold = Crops.croplives[0].FieldLive.Count;
+        var field = (Field)buyer.CreateBought((int)ID_CROP.CropNormal, sold, Crops.FieldPrefab(ID_CROP.CropNormal), new Vector3(Map.NodeMapToWorldPos(x, z), 0))!;
         field.BoughtSuccess = () =>
         {
             Game.ActionBoughtDone();
-            Crops.RegisterBuyField((int)ID_CROP.CropNormal, field);
+            buyer.RegisterBuy((int)ID_CROP.CropNormal, field);
         };
         field.InitBought();
         field.ApplyBought();

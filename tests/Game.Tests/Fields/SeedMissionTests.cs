@@ -30,6 +30,12 @@ public class SeedMissionTests
         island.Buy(7, 4);
         Assert.Single(island.Missions.Missions(ID_TYPE_MISSION.MANUFACTURE));
 
+        // Where to act: the camera glides to the kind's first field, a unit above its corner.
+        MissionRegistrars.Find(island.Host, ID_REGISTER_MISSION.TOOL_CROP)!.GuideTasks(plant);
+        island.Run(3f);
+        var camera = island.Host.Camera.Position;
+        Assert.Equal(field.Actor.Position2 + new System.Numerics.Vector2(0, 1), new System.Numerics.Vector2(camera.X, camera.Y), new ApproxVector(0.02f));
+
         field.Plant(Wheat);
         Assert.Equal(0, plant.status);
         island.Field(1).Plant(Roots);
@@ -100,4 +106,12 @@ public class SeedMissionTests
         Assert.False(island.Tool.is_Select);
         Assert.False(island.Tool.DetailSeed.ActiveSelf);
     }
+}
+
+/// <summary>Two points within a distance of each other.</summary>
+file sealed class ApproxVector(float within) : IEqualityComparer<System.Numerics.Vector2>
+{
+    public bool Equals(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => System.Numerics.Vector2.Distance(a, b) <= within;
+
+    public int GetHashCode(System.Numerics.Vector2 v) => 0;
 }

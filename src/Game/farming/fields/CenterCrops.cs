@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Core.Widgets;
+using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Farming;
@@ -10,7 +11,7 @@ namespace Tidehearth.Game.Farming;
 /// The crop fields: how many of each kind the player owns and the fields themselves. It makes the saved fields
 /// again at start-up, counts in a field the shop hands out, and starts a kind's seed missions with its first field.
 /// </summary>
-public sealed class CenterCrops : Manager<CenterCrops>
+public sealed class CenterCrops : Manager<CenterCrops>, IShopBuyer
 {
     /// <summary>Not used: each kind keeps its own count.</summary>
     public int NumberFieldLive;
@@ -29,6 +30,8 @@ public sealed class CenterCrops : Manager<CenterCrops>
         public int NumberFieldLive;
         public List<Field> FieldLive = [];
     }
+
+    protected override void OnCreated() => ShopBuyers.Add(Host, ID_TYPE_BUILDING.FIELD, this);
 
     private static IReadOnlyList<DataCrop> Kinds => ManagerData.ins?.Crops.Data ?? [];
 
@@ -86,6 +89,26 @@ public sealed class CenterCrops : Manager<CenterCrops>
         Host.Preferences.SetInt(CountKey(id_Crop), live.NumberFieldLive);
         if (live.NumberFieldLive == 1)
             CenterToolCrops.ins?.StartMission(id_Crop);
+    }
+
+    /// <summary>The shop's field of a kind, to be placed; it is the kind's field number <paramref name="idSerial"/>.</summary>
+    public NormalTouchHadle? CreateBought(int idTrust, int idSerial, DataLook prefab, Vector3 at)
+    {
+        if (CreateField((ID_CROP)idTrust, at) is not { } field)
+            return null;
+        field.idSerial = idSerial;
+        return field;
+    }
+
+    public void RegisterBuy(int idTrust, NormalTouchHadle building)
+    {
+        if (building is Field field)
+            RegisterBuyField(idTrust, field);
+    }
+
+    /// <summary>Fields have no missions of their own after the shop's: their seeds' missions start with the first.</summary>
+    public void NextMission(int idTrust)
+    {
     }
 
     /// <summary>A crop mission asks where to act: the camera glides to the kind's first field.</summary>

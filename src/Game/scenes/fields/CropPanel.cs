@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
@@ -89,7 +88,7 @@ public static class CropPanel
         var locked = UiKit.Box(image.Actor, "Locked", UiKit.Center, CardSize);
         UiKit.Picture(locked, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(40, 46), new Vector2(0, -14));
         var level = UiKit.Text(locked, "Level", "", TextStyle.Name with { Color = Palette.Caption }, UiKit.Bottom, new Vector2(96, 28), new Vector2(0, -12));
-        locked.AddLevelText(level, index);
+        locked.Add<SeedLevelText>().Setup(level, index);
         return new SeedButtonParts(box, image, icon.Actor, icon, count.Actor, count, locked);
     }
 
@@ -108,53 +107,5 @@ public static class CropPanel
         tool.TimeMFTSeedDetailText = UiKit.Text(pill.Actor, "Seconds", "", TextStyle.Timer, UiKit.Right, new Vector2(86, 30), new Vector2(-8, 0));
         box.SetActive(false);
         return box;
-    }
-
-    /// <summary>The level a locked seed opens at, as the player counts levels.</summary>
-    private static void AddLevelText(this Actor locked, Label level, int seed) => locked.Add<SeedLevelText>().Setup(level, seed);
-}
-
-/// <summary>Writes a locked seed's opening level once the catalogue and the panel know it.</summary>
-public sealed class SeedLevelText : Behaviour
-{
-    private Label label = null!;
-    private int seed;
-
-    public void Setup(Label text, int index)
-    {
-        label = text;
-        seed = index;
-    }
-
-    protected override void OnEnable()
-    {
-        if (CenterToolCrops.ins is not { } tool || label is null)
-            return;
-        int crop = (int)tool.id_CropNow;
-        if (crop >= tool.ToolCropLives.Length || seed >= tool.ToolCropLives[crop].seedLives.Length)
-            return;
-        int level = tool.ToolCropLives[crop].seedLives[seed].LevelUnlock + 1;
-        label.Text = (CenterLanguage.ins?.Vocabulary(ID_VOCABULARY.LEVEL) ?? "Level") + " " + level.ToString(CultureInfo.InvariantCulture);
-    }
-}
-
-/// <summary>Sets the ribbon to the kind's name, in the player's language, when its row is shown.</summary>
-public sealed class RowTitle : Behaviour
-{
-    private Label title = null!;
-    private int crop;
-
-    public void Setup(Label label, int kind)
-    {
-        title = label;
-        crop = kind;
-    }
-
-    protected override void OnEnable()
-    {
-        var kinds = ManagerData.ins?.Crops.Data;
-        if (title is null || kinds is null || crop >= kinds.Count)
-            return;
-        title.Text = CenterLanguage.ins?.Pick(kinds[crop].NameENG, kinds[crop].NameVNS, kinds[crop].NameINS) ?? kinds[crop].NameENG;
     }
 }

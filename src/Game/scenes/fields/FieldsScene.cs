@@ -5,13 +5,13 @@ using Tidehearth.Game.Scenes.Ui;
 namespace Tidehearth.Game.Scenes;
 
 /// <summary>The fields' part of the island: their managers, the field template, the countdown bubble and the crop panel.</summary>
-public static class FarmingScene
+public static class FieldsScene
 {
     public static void Install(Actor managers, Actor popupCanvas, PopupStage stage)
     {
         var crops = managers.Add<CenterCrops>();
         crops.FieldTemplate = (parent, id, at) => FieldTemplate.Create(parent, id, at, crops.FieldPrefab(id));
-        crops.TimeBubble = TimeBubble.Create;
+        crops.TimeBubble = FieldTimeBubble.Create;
 
         var tool = managers.Add<CenterToolCrops>();
         var panel = CropPanel.Build(popupCanvas, tool);

@@ -7,7 +7,7 @@ using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 namespace Tidehearth.Game.Scenes;
 
 /// <summary>The countdown over a growing field: the time left on a bar, and a gem button that ripens it at once.</summary>
-public static class TimeBubble
+public static class FieldTimeBubble
 {
     public static readonly Vector2 Size = new(164, 104);
 
