@@ -18,6 +18,8 @@ public static class DinnerPopup
     private static readonly Vector2 CardSize = new(100, 112);
     private static readonly Vector2 BowlSize = new(120, 124);
     private const float BowlGap = 18f;
+    private static readonly Vector2 StripSize = new(1120, 196);
+    private static readonly Vector2 DetailSize = new(250, 112);
 
     public static Actor Build(Actor canvas, CenterDinnerTable table)
     {
@@ -25,9 +27,9 @@ public static class DinnerPopup
         UiKit.Blocker(panel, Palette.Scrim.WithAlpha(0.25f));
         var card = UiKit.Fill(panel, "Card");
 
-        var (row, noFoods) = FoodStrip(card, table);
+        var (row, noFoods, sheet) = FoodStrip(card, table);
         var (bowls, eatText, upgrade) = BowlStrip(card, table);
-        var detail = Detail(card);
+        var detail = Detail(sheet);
 
         table.Popup = new DinnerPopupParts(
             noFoods.Label, noFoods.Box, row.Widget!,
@@ -41,12 +43,11 @@ public static class DinnerPopup
         return panel;
     }
 
-    /// <summary>The strip of foods, its title ribbon and close button.</summary>
-    private static (Actor Row, (Label Label, Actor Box) NoFoods) FoodStrip(Actor card, CenterDinnerTable table)
+    /// <summary>The strip of foods, its title ribbon and close button, with room on its right for the detail of a food.</summary>
+    private static (Actor Row, (Label Label, Actor Box) NoFoods, Actor Sheet) FoodStrip(Actor card, CenterDinnerTable table)
     {
-        var size = new Vector2(980, 196);
-        var strip = UiKit.Box(card, "Foods", UiKit.Top, size, new Vector2(0, 58));
-        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
+        var strip = UiKit.Box(card, "Foods", UiKit.Top, StripSize, new Vector2(0, 58));
+        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
         var sheet = UiKit.Fill(strip, "Sheet");
         sheet.Widget!.Size = new Vector2(-48, -52);
         sheet.Widget.Offset = new Vector2(0, -2);
@@ -56,15 +57,16 @@ public static class DinnerPopup
         UiKit.Text(ribbon.Actor, "Title", table.NameDinnerTable(), TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(300, 56), new Vector2(0, 12));
         UiKit.Button(strip, "Close", "ui/button-close", UiKit.TopRight, new Vector2(60, 60), table.UIButtonCloseDinnerTable, new Vector2(24, -24));
 
-        var view = UiKit.Box(sheet, "View", UiKit.Center, new Vector2(size.X - 90, CardSize.Y + 8), new Vector2(0, 6));
+        var viewSize = new Vector2(StripSize.X - 48 - 40 - DetailSize.X - 20, CardSize.Y + 8);
+        var view = UiKit.Box(sheet, "View", UiKit.Left, viewSize, new Vector2(20, 6));
         view.Widget!.ClipsChildren = true;
         var row = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y + 8));
 
-        var notice = UiKit.Box(sheet, "NoFoods", UiKit.Center, new Vector2(size.X - 120, CardSize.Y), new Vector2(0, 6));
+        var notice = UiKit.Box(sheet, "NoFoods", UiKit.Left, viewSize - new Vector2(0, 8), new Vector2(20, 6));
         UiKit.Frame(notice, "Slot", "ui/card-sunken", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         UiKit.Frame(notice, "Dashes", "ui/slot-dashes", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         var text = UiKit.TextFill(notice, "Text", "", TextStyle.Caption.WithSize(22) with { Weight = FontWeight.ExtraBold }, 20);
-        return (row, (text, notice));
+        return (row, (text, notice), sheet);
     }
 
     /// <summary>One food of the strip: a card with its dish and how many are left.</summary>
@@ -79,18 +81,14 @@ public static class DinnerPopup
         return new FoodEntryParts(entry, face, icon, count, food);
     }
 
-    /// <summary>The name and energy of the food tapped, in a small box on the right.</summary>
-    private static (Actor Box, Label Name, Label Energy) Detail(Actor card)
+    /// <summary>The name and energy of the food tapped, in a quiet box at the strip's right end.</summary>
+    private static (Actor Box, Label Name, Label Energy) Detail(Actor sheet)
     {
-        var size = new Vector2(300, 104);
-        var box = UiKit.Box(card, "Detail", UiKit.TopRight, size, new Vector2(-40, 262));
-        UiKit.Frame(box, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(box, "Sheet", 18);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
-        var name = UiKit.Text(sheet, "Name", "", TextStyle.Name.WithSize(22), UiKit.Top, new Vector2(size.X - 50, 30), new Vector2(0, 6));
-        var line = UiKit.Box(sheet, "Energy", UiKit.Bottom, new Vector2(140, 36), new Vector2(0, -6));
-        UiKit.Picture(line, "Icon", "icons/energy", UiKit.Left, new Vector2(34, 34));
-        var energy = UiKit.Text(line, "Value", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(100, 34));
+        var box = UiKit.Frame(sheet, "Detail", "ui/card-sunken", UiKit.Right, DetailSize, new Vector2(-20, 6)).Actor;
+        var name = UiKit.Text(box, "Name", "", TextStyle.Name.WithSize(22), UiKit.Top, new Vector2(DetailSize.X - 24, 34), new Vector2(0, 16));
+        var line = UiKit.Box(box, "Energy", UiKit.Bottom, new Vector2(130, 44), new Vector2(0, -18));
+        UiKit.Picture(line, "Icon", "icons/energy", UiKit.Left, new Vector2(44, 44));
+        var energy = UiKit.Text(line, "Value", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(80, 40));
         energy.Align = TextAlign.Left;
         box.SetActive(false);
         return (box, name, energy);
