@@ -46,8 +46,9 @@ public static class IslandScene
         host.Camera.ViewSize = StartViewSize;
 
         IslandWorld.Build(host, content, camera);
+        FacilitiesScene.Install(host);
 
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING));
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
 
@@ -67,6 +68,9 @@ public static class IslandScene
         DinnerScene.Install(host, managers, popupCanvas, stage);
         game.Gifts = CenterGift.ins;
         CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
+        GuideScene.Install(managers, popupCanvas, stage, game);
+        ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
+        FarmingScene.Install(managers, popupCanvas, stage);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

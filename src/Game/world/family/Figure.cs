@@ -434,7 +434,7 @@ public sealed partial class Figure : Behaviour
     /// <summary>One random step, mostly straight on; a figure with nowhere to go stands idle and tries again later.</summary>
     private void WanderStep()
     {
-        if (nodeMapNow is not { } from || DrawWanderStep(from) is not { } cell)
+        if (nodeMapNow is not { } from || DrawWanderStep(Host.Random, Maps, from, directionLive) is not { } cell)
         {
             Idle();
             return;
@@ -445,18 +445,23 @@ public sealed partial class Figure : Behaviour
         b_walking = true;
     }
 
-    private NodeMap? DrawWanderStep(NodeMap from)
+    /// <summary>
+    /// The cell of one wander step from a cell, mostly straight on: forward 70 in 100, the others 10 each, a
+    /// way that is blocked or off the grids is dropped and the draw made again among the rest. None when every
+    /// way is blocked. Animals wander the same way.
+    /// </summary>
+    public static NodeMap? DrawWanderStep(RandomSource random, ManagerMaps maps, NodeMap from, Direction facing)
     {
-        var left = WanderDirections(directionLive).ToList();
+        var left = WanderDirections(facing).ToList();
         while (left.Count > 0)
         {
-            int r = Host.Random.Range(0, 100);
+            int r = random.Range(0, 100);
             int band = r < 70 ? 0 : r < 80 ? 1 : r < 90 ? 2 : 3;
             int pick = Math.Min(band, left.Count - 1);
             var (dx, dz) = left[pick];
             left.RemoveAt(pick);
-            if (Maps.NodeMapsInMaps(from.m_nodeX + dx, from.m_nodeZ + dz) is { } cell
-                && cell.m_Node_InGrid.b_InGrid && Maps.CheckWalkable(cell.m_Node_InGrid))
+            if (maps.NodeMapsInMaps(from.m_nodeX + dx, from.m_nodeZ + dz) is { } cell
+                && cell.m_Node_InGrid.b_InGrid && maps.CheckWalkable(cell.m_Node_InGrid))
                 return cell;
         }
         return null;
