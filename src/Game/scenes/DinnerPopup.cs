@@ -19,6 +19,10 @@ public static class DinnerPopup
     private static readonly Vector2 BowlSize = new(120, 124);
     private const float BowlGap = 18f;
     private static readonly Vector2 StripSize = new(1120, 196);
+    private static readonly Vector2 BowlStripSize = new(900, 196);
+
+    /// <summary>How far left of the bottom strip's middle the bowls stand, leaving the eat button room.</summary>
+    private const float BowlsShift = -40f;
     private static readonly Vector2 DetailSize = new(250, 112);
 
     public static Actor Build(Actor canvas, CenterDinnerTable table)
@@ -29,6 +33,8 @@ public static class DinnerPopup
 
         var (row, noFoods, sheet) = FoodStrip(card, table);
         var (bowls, eatText, upgrade) = BowlStrip(card, table);
+        // Where the foods go: the arrow over the bowls.
+        UiKit.Picture(card, "Hint", "ui/arrow-down-hint", UiKit.Bottom, new Vector2(51, 63), new Vector2(BowlsShift, -(BowlStripSize.Y + 24)));
         var detail = Detail(sheet);
 
         table.Popup = new DinnerPopupParts(
@@ -60,7 +66,10 @@ public static class DinnerPopup
         var viewSize = new Vector2(StripSize.X - 48 - 40 - DetailSize.X - 20, CardSize.Y + 8);
         var view = UiKit.Box(sheet, "View", UiKit.Left, viewSize, new Vector2(20, 6));
         view.Widget!.ClipsChildren = true;
+        view.Widget.TakesPointer = true;
+        var scroll = view.Add<RowScroll>();
         var row = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y + 8));
+        scroll.Content = row.Widget;
 
         var notice = UiKit.Box(sheet, "NoFoods", UiKit.Left, viewSize - new Vector2(0, 8), new Vector2(20, 6));
         UiKit.Frame(notice, "Slot", "ui/card-sunken", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
@@ -76,9 +85,11 @@ public static class DinnerPopup
         var face = UiKit.Frame(entry, "Card", "ui/card", UiKit.Center, CardSize);
         face.Actor.Widget!.TakesPointer = true;
         var food = face.Actor.Add<DinnerFood>();
+        food.ID_FOOD = index;
+        food.List = content.Actor.Parent?.Get<RowScroll>();
         var icon = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(78, 78), new Vector2(0, -10));
         var count = UiKit.Text(face.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(CardSize.X - 16, 30), new Vector2(0, -10));
-        return new FoodEntryParts(entry, face, icon, count, food);
+        return new FoodEntryParts(entry, face, icon, count);
     }
 
     /// <summary>The name and energy of the food tapped, in a quiet box at the strip's right end.</summary>
@@ -97,7 +108,7 @@ public static class DinnerPopup
     /// <summary>The bowls, the eat button and the upgrade button.</summary>
     private static (BowlParts[] Bowls, Label EatText, (Actor Button, Image Image, Label Label, Label Level) Upgrade) BowlStrip(Actor card, CenterDinnerTable table)
     {
-        var size = new Vector2(900, 196);
+        var size = BowlStripSize;
         var strip = UiKit.Box(card, "Bowls", UiKit.Bottom, size, new Vector2(0, -20));
         UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
         var sheet = UiKit.Fill(strip, "Sheet");
@@ -107,7 +118,7 @@ public static class DinnerPopup
 
         var bowls = new BowlParts[CenterDinnerTable.DefaultBowls];
         float width = bowls.Length * BowlSize.X + (bowls.Length - 1) * BowlGap;
-        var row = UiKit.Box(sheet, "ContentDinner", UiKit.Center, new Vector2(width, BowlSize.Y), new Vector2(-40, 0));
+        var row = UiKit.Box(sheet, "ContentDinner", UiKit.Center, new Vector2(width, BowlSize.Y), new Vector2(BowlsShift, 0));
         for (int b = 0; b < bowls.Length; b++)
             bowls[b] = Bowl(row, b);
 
