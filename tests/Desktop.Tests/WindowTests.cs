@@ -8,7 +8,7 @@ public class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(home, recursive: true);
 
     [Fact]
-    public void A_player_opens_the_island_pans_it_silences_the_music_and_leaves()
+    public void A_player_opens_the_island_pans_it_silences_the_music_and_leaves_during_the_tutorial()
     {
         using var display = VirtualDisplay.Start();
         using var game = RunningGame.Start(home, display.Name);
@@ -33,10 +33,10 @@ public class WindowTests : IDisposable
         Thread.Sleep(500);
         Assert.Equal(1L, WaitForKey(home, "StatusMusic", 1L));
 
-        display.Do("key Escape");
+        display.Do("mousemove 1220 312 click 1");
         Thread.Sleep(600);
         var dialog = display.Screenshot();
-        Assert.True(dialog.Difference(settings, 400, 250, 880, 470) > 15, "the back key opens the exit dialog");
+        Assert.True(dialog.Difference(settings, 400, 250, 880, 470) > 15, "the settings' exit button opens the exit dialog");
         display.Do("mousemove 530 413 click 1");
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
 
