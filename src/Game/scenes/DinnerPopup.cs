@@ -18,6 +18,12 @@ public static class DinnerPopup
     private static readonly Vector2 CardSize = new(100, 112);
     private static readonly Vector2 BowlSize = new(120, 124);
     private const float BowlGap = 18f;
+    private static readonly Vector2 StripSize = new(1120, 196);
+    private static readonly Vector2 BowlStripSize = new(900, 196);
+
+    /// <summary>How far left of the bottom strip's middle the bowls stand, leaving the eat button room.</summary>
+    private const float BowlsShift = -40f;
+    private static readonly Vector2 DetailSize = new(250, 112);
 
     public static Actor Build(Actor canvas, CenterDinnerTable table)
     {
@@ -25,9 +31,11 @@ public static class DinnerPopup
         UiKit.Blocker(panel, Palette.Scrim.WithAlpha(0.25f));
         var card = UiKit.Fill(panel, "Card");
 
-        var (row, noFoods) = FoodStrip(card, table);
+        var (row, noFoods, sheet) = FoodStrip(card, table);
         var (bowls, eatText, upgrade) = BowlStrip(card, table);
-        var detail = Detail(card);
+        // Where the foods go: the arrow over the bowls.
+        UiKit.Picture(card, "Hint", "ui/arrow-down-hint", UiKit.Bottom, new Vector2(51, 63), new Vector2(BowlsShift, -(BowlStripSize.Y + 24)));
+        var detail = Detail(sheet);
 
         table.Popup = new DinnerPopupParts(
             noFoods.Label, noFoods.Box, row.Widget!,
@@ -41,12 +49,11 @@ public static class DinnerPopup
         return panel;
     }
 
-    /// <summary>The strip of foods, its title ribbon and close button.</summary>
-    private static (Actor Row, (Label Label, Actor Box) NoFoods) FoodStrip(Actor card, CenterDinnerTable table)
+    /// <summary>The strip of foods, its title ribbon and close button, with room on its right for the detail of a food.</summary>
+    private static (Actor Row, (Label Label, Actor Box) NoFoods, Actor Sheet) FoodStrip(Actor card, CenterDinnerTable table)
     {
-        var size = new Vector2(980, 196);
-        var strip = UiKit.Box(card, "Foods", UiKit.Top, size, new Vector2(0, 58));
-        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
+        var strip = UiKit.Box(card, "Foods", UiKit.Top, StripSize, new Vector2(0, 58));
+        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
         var sheet = UiKit.Fill(strip, "Sheet");
         sheet.Widget!.Size = new Vector2(-48, -52);
         sheet.Widget.Offset = new Vector2(0, -2);
@@ -56,15 +63,19 @@ public static class DinnerPopup
         UiKit.Text(ribbon.Actor, "Title", table.NameDinnerTable(), TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(300, 56), new Vector2(0, 12));
         UiKit.Button(strip, "Close", "ui/button-close", UiKit.TopRight, new Vector2(60, 60), table.UIButtonCloseDinnerTable, new Vector2(24, -24));
 
-        var view = UiKit.Box(sheet, "View", UiKit.Center, new Vector2(size.X - 90, CardSize.Y + 8), new Vector2(0, 6));
+        var viewSize = new Vector2(StripSize.X - 48 - 40 - DetailSize.X - 20, CardSize.Y + 8);
+        var view = UiKit.Box(sheet, "View", UiKit.Left, viewSize, new Vector2(20, 6));
         view.Widget!.ClipsChildren = true;
+        view.Widget.TakesPointer = true;
+        var scroll = view.Add<RowScroll>();
         var row = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y + 8));
+        scroll.Content = row.Widget;
 
-        var notice = UiKit.Box(sheet, "NoFoods", UiKit.Center, new Vector2(size.X - 120, CardSize.Y), new Vector2(0, 6));
+        var notice = UiKit.Box(sheet, "NoFoods", UiKit.Left, viewSize - new Vector2(0, 8), new Vector2(20, 6));
         UiKit.Frame(notice, "Slot", "ui/card-sunken", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         UiKit.Frame(notice, "Dashes", "ui/slot-dashes", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         var text = UiKit.TextFill(notice, "Text", "", TextStyle.Caption.WithSize(22) with { Weight = FontWeight.ExtraBold }, 20);
-        return (row, (text, notice));
+        return (row, (text, notice), sheet);
     }
 
     /// <summary>One food of the strip: a card with its dish and how many are left.</summary>
@@ -74,23 +85,21 @@ public static class DinnerPopup
         var face = UiKit.Frame(entry, "Card", "ui/card", UiKit.Center, CardSize);
         face.Actor.Widget!.TakesPointer = true;
         var food = face.Actor.Add<DinnerFood>();
+        food.ID_FOOD = index;
+        food.List = content.Actor.Parent?.Get<RowScroll>();
         var icon = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(78, 78), new Vector2(0, -10));
         var count = UiKit.Text(face.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(CardSize.X - 16, 30), new Vector2(0, -10));
-        return new FoodEntryParts(entry, face, icon, count, food);
+        return new FoodEntryParts(entry, face, icon, count);
     }
 
-    /// <summary>The name and energy of the food tapped, in a small box on the right.</summary>
-    private static (Actor Box, Label Name, Label Energy) Detail(Actor card)
+    /// <summary>The name and energy of the food tapped, in a quiet box at the strip's right end.</summary>
+    private static (Actor Box, Label Name, Label Energy) Detail(Actor sheet)
     {
-        var size = new Vector2(300, 104);
-        var box = UiKit.Box(card, "Detail", UiKit.TopRight, size, new Vector2(-40, 262));
-        UiKit.Frame(box, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(box, "Sheet", 18);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
-        var name = UiKit.Text(sheet, "Name", "", TextStyle.Name.WithSize(22), UiKit.Top, new Vector2(size.X - 50, 30), new Vector2(0, 6));
-        var line = UiKit.Box(sheet, "Energy", UiKit.Bottom, new Vector2(140, 36), new Vector2(0, -6));
-        UiKit.Picture(line, "Icon", "icons/energy", UiKit.Left, new Vector2(34, 34));
-        var energy = UiKit.Text(line, "Value", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(100, 34));
+        var box = UiKit.Frame(sheet, "Detail", "ui/card-sunken", UiKit.Right, DetailSize, new Vector2(-20, 6)).Actor;
+        var name = UiKit.Text(box, "Name", "", TextStyle.Name.WithSize(22), UiKit.Top, new Vector2(DetailSize.X - 24, 34), new Vector2(0, 16));
+        var line = UiKit.Box(box, "Energy", UiKit.Bottom, new Vector2(130, 44), new Vector2(0, -18));
+        UiKit.Picture(line, "Icon", "icons/energy", UiKit.Left, new Vector2(44, 44));
+        var energy = UiKit.Text(line, "Value", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(80, 40));
         energy.Align = TextAlign.Left;
         box.SetActive(false);
         return (box, name, energy);
@@ -99,7 +108,7 @@ public static class DinnerPopup
     /// <summary>The bowls, the eat button and the upgrade button.</summary>
     private static (BowlParts[] Bowls, Label EatText, (Actor Button, Image Image, Label Label, Label Level) Upgrade) BowlStrip(Actor card, CenterDinnerTable table)
     {
-        var size = new Vector2(900, 196);
+        var size = BowlStripSize;
         var strip = UiKit.Box(card, "Bowls", UiKit.Bottom, size, new Vector2(0, -20));
         UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
         var sheet = UiKit.Fill(strip, "Sheet");
@@ -109,7 +118,7 @@ public static class DinnerPopup
 
         var bowls = new BowlParts[CenterDinnerTable.DefaultBowls];
         float width = bowls.Length * BowlSize.X + (bowls.Length - 1) * BowlGap;
-        var row = UiKit.Box(sheet, "ContentDinner", UiKit.Center, new Vector2(width, BowlSize.Y), new Vector2(-40, 0));
+        var row = UiKit.Box(sheet, "ContentDinner", UiKit.Center, new Vector2(width, BowlSize.Y), new Vector2(BowlsShift, 0));
         for (int b = 0; b < bowls.Length; b++)
             bowls[b] = Bowl(row, b);
 

@@ -183,6 +183,8 @@ public sealed partial class CenterDinnerTable
             return;
         Camera?.Lock();
         Game?.RegisterEventInterfaceUIButton(false);
+        // A detail left from an earlier visit may tell of a food that is gone.
+        Popup?.DetailFood.SetActive(false);
         OpenDinnerTable();
     }
 

@@ -8,11 +8,8 @@ public sealed partial class CenterDinnerTable
     /// <summary>The popup's widgets; set by the scene. Without them the table still keeps and feeds.</summary>
     public DinnerPopupParts? Popup;
 
-    /// <summary>Makes one entry of the food list under the list's content; set by the scene.</summary>
+    /// <summary>Makes the entry of a food (by its index) under the list's content; set by the scene.</summary>
     public Func<Widget, int, FoodEntryParts>? FoodPrefab;
-
-    /// <summary>The list's scrolling; set by the scene.</summary>
-    public ListScroll? ScrollFoods;
 
     /// <summary>The room one entry takes in the list, in canvas units.</summary>
     public float FoodEntryWidth = 80f;
@@ -32,7 +29,6 @@ public sealed partial class CenterDinnerTable
         for (int i = 0; i < dataDinnerTable.Items.Length; i++)
         {
             var parts = FoodPrefab(popup.ContentFoods, i);
-            parts.Food.ID_FOOD = i;
             parts.Image_IconOfItems.Sprite = IconItemUnlock(i);
             var live = dataDinnerTable.Items[i];
             live.Item = parts;
@@ -92,10 +88,4 @@ public sealed partial class CenterDinnerTable
         popup.OneFoodToEnergyText.Text = "+" + Number(OneItemToEnergy(id_Item));
         popup.DetailFood.SetActive(true);
     }
-
-    public void OnBeginDragHander(PointerInfo pointer) => ScrollFoods?.BeginDrag(pointer);
-
-    public void OnDragHander(PointerInfo pointer) => ScrollFoods?.Drag(pointer);
-
-    public void OnEndDragHander(PointerInfo pointer) => ScrollFoods?.EndDrag(pointer);
 }

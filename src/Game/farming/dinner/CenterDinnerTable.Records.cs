@@ -66,7 +66,7 @@ public sealed partial class CenterDinnerTable
 /// <param name="Image_ButtonOfItems">The entry's card.</param>
 /// <param name="Image_IconOfItems">The food's picture.</param>
 /// <param name="Text_NumberOfFoods">How many are left to put in a bowl.</param>
-public sealed record FoodEntryParts(Actor Item, Image Image_ButtonOfItems, Image Image_IconOfItems, Label Text_NumberOfFoods, DinnerFood Food);
+public sealed record FoodEntryParts(Actor Item, Image Image_ButtonOfItems, Image Image_IconOfItems, Label Text_NumberOfFoods);
 
 /// <summary>The parts of one bowl, as the popup makes them.</summary>
 /// <param name="ButtonBowl">Shows the food in the bowl; a tap puts it back.</param>
@@ -87,6 +87,3 @@ public sealed record DinnerPopupParts(
     Actor DetailFood,
     IReadOnlyList<BowlParts> Bowls,
     Label ButtonEatText);
-
-/// <summary>The food list's scrolling, which entries hand their drags to when they do not carry a food.</summary>
-public sealed record ListScroll(Action<PointerInfo> BeginDrag, Action<PointerInfo> Drag, Action<PointerInfo> EndDrag);
