@@ -24,6 +24,9 @@ public sealed partial class CenterGuide
     /// <summary>The target's flag is set.</summary>
     private bool flagged;
 
+    /// <summary>When a step found no target, the clock time at which it looks again.</summary>
+    private double lookAgainAt;
+
     /// <summary>The object the step points at, if it stands: the hut, or a wild.</summary>
     public Actor? TargetActor => targetHut is { } hut ? Alive(hut.Actor) : targetWild is { } wild ? Alive(wild.Actor) : null;
 
@@ -195,8 +198,11 @@ public sealed partial class CenterGuide
         }
         if (Phase == GuidePhase.Armed)
         {
-            if (Guided && !TargetStillRight())
+            if (Guided && !TargetStillRight() && (TargetActor is not null || Clock.Time >= lookAgainAt))
+            {
                 PointAtTarget();
+                lookAgainAt = Clock.Time + 1.0;
+            }
             else if (HandStraightNow is not null && TargetActor is null)
                 DestroyHand();
             return;
