@@ -242,4 +242,26 @@ public class GuideTargetTests
         island.TapWorld(GuideIsland.Middle(island.Guide.TargetActor!));
         Assert.True(island.Guide.TargetActor!.Get<Wilds>()!.Stage!.b_activeBorder);
     }
+
+    [Fact]
+    public void The_worked_target_still_answers_and_its_next_stage_waits_for_its_own_step()
+    {
+        var island = GuideIsland.Start();
+        Assert.True(Player.PlayUntil(island, () => island.Guide.ProcessGuide == 1 && Player.Pointed(island)));
+        var tree = island.Guide.TargetActor!.Get<Wilds>()!;
+        Player.Clear(island, tree.Actor);
+        Assert.Equal(GuidePhase.Done, island.Guide.Phase);
+        string please = CenterLanguage.ins!.Vocabulary(ID_VOCABULARY.PleaseCompleteTutorial);
+        ManagerNTFCT.ins!.RegisterNotification("", System.Numerics.Vector3.Zero);
+
+        island.TapWorld(GuideIsland.Middle(tree.Actor));
+        Assert.NotEqual(please, island.Toast);
+
+        Assert.True(island.RunUntil(() => tree.Stage?.idRemment == ID_REMMENT.ROOT_TREE_BIG_1, 60f));
+        Assert.Equal(1, island.Guide.ProcessGuide);
+        island.TapWorld(GuideIsland.Middle(tree.Actor));
+        island.TapWorld(GuideIsland.Middle(tree.Actor));
+        Assert.Equal(please, island.Toast);
+        Assert.False(tree.Stage!.b_useEnergy);
+    }
 }

@@ -63,8 +63,9 @@ public sealed partial class CenterGuide
     }
 
     /// <summary>
-    /// The target's action is done (its hits cover it, or its dialog opened): the target no longer takes taps
-    /// and the hand goes for good, unless the action comes undone (see <see cref="Update"/>).
+    /// The target's action is done (its hits cover it, or its dialog opened): the hand goes for good, unless the
+    /// action comes undone (see <see cref="Update"/>). The target keeps answering, so that the player may look
+    /// at its work or cancel it, until its mission is complete.
     /// </summary>
     public void GuideDone()
     {
@@ -74,7 +75,7 @@ public sealed partial class CenterGuide
         b_ProcessMission = true;
         idleFor = 0;
         StopHandTimer();
-        Disarm();
+        DestroyHand();
     }
 
     private void StopHandTimer()

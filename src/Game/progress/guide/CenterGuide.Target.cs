@@ -21,6 +21,12 @@ public sealed partial class CenterGuide
     /// <summary>The step's kinds that none are left of were reported to the board once.</summary>
     private bool noneLeftTold;
 
+    /// <summary>The target's flag is set.</summary>
+    private bool flagged;
+
+    /// <summary>When a step found no target, the clock time at which it looks again.</summary>
+    private double lookAgainAt;
+
     /// <summary>The object the step points at, if it stands: the hut, or a wild.</summary>
     public Actor? TargetActor => targetHut is { } hut ? Alive(hut.Actor) : targetWild is { } wild ? Alive(wild.Actor) : null;
 
@@ -160,6 +166,7 @@ public sealed partial class CenterGuide
 
     private void SetFlag(bool on)
     {
+        flagged = on && Guided;
         if (!Guided)
             return;
         if (targetHut is { } hut && Alive(hut.Actor) is not null)
@@ -186,14 +193,16 @@ public sealed partial class CenterGuide
             return;
         if (MissionState() == GuideMissionState.Complete)
         {
-            if (Phase == GuidePhase.Armed)
-                StandDown();
+            StandDown();
             return;
         }
         if (Phase == GuidePhase.Armed)
         {
-            if (Guided && !TargetStillRight())
+            if (Guided && !TargetStillRight() && (TargetActor is not null || Clock.Time >= lookAgainAt))
+            {
                 PointAtTarget();
+                lookAgainAt = Clock.Time + 1.0;
+            }
             else if (HandStraightNow is not null && TargetActor is null)
                 DestroyHand();
             return;
@@ -212,9 +221,15 @@ public sealed partial class CenterGuide
         }
     }
 
-    /// <summary>The step's mission is complete: the step waits for its collection, with no hand and no target.</summary>
+    /// <summary>
+    /// The step's mission is complete: the step waits for its collection, with no hand and no target. A tap on
+    /// the wild's next stage ends at the earliest in the frame after that stage appears, so its flag is gone by
+    /// then: the stage waits for a step of its own.
+    /// </summary>
     private void StandDown()
     {
+        if (Phase == GuidePhase.Done && !flagged && HandStraightNow is null && IECallAgainHandStraight is null)
+            return;
         Phase = GuidePhase.Done;
         b_ProcessMission = true;
         StopHandTimer();
