@@ -8,7 +8,7 @@ public class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(home, recursive: true);
 
     [Fact]
-    public void A_player_opens_the_island_pans_it_silences_the_music_and_leaves()
+    public void A_player_opens_the_island_pans_it_silences_the_music_and_leaves_during_the_tutorial()
     {
         using var display = VirtualDisplay.Start();
         using var game = RunningGame.Start(home, display.Name);
@@ -18,6 +18,12 @@ public class WindowTests : IDisposable
         var island = display.Screenshot();
         Assert.True(island.Difference(loading, 0, 120, 1280, 560) > 10, "the island follows the loading picture");
         Assert.True(island.Colours(200, 150, 1000, 550) > 30, "the island is drawn, not a flat fill");
+
+        // The tutorial opens with its first step; the player reads it and closes it, and the view glides to the weeds.
+        WaitFor(display, game, p => p.Difference(island, 420, 160, 860, 480) > 25, "the tutorial's first step");
+        display.Do("mousemove 902 200 click 1");
+        Thread.Sleep(3000);
+        island = display.Screenshot();
 
         display.Do("mousemove 640 420 mousedown 1 mousemove 600 400 sleep 0.05 mousemove 520 360 sleep 0.05 mousemove 440 320 mouseup 1");
         Thread.Sleep(800);
@@ -33,10 +39,10 @@ public class WindowTests : IDisposable
         Thread.Sleep(500);
         Assert.Equal(1L, WaitForKey(home, "StatusMusic", 1L));
 
-        display.Do("key Escape");
+        display.Do("mousemove 1220 312 click 1");
         Thread.Sleep(600);
         var dialog = display.Screenshot();
-        Assert.True(dialog.Difference(settings, 400, 250, 880, 470) > 15, "the back key opens the exit dialog");
+        Assert.True(dialog.Difference(settings, 400, 250, 880, 470) > 15, "the settings' exit button opens the exit dialog");
         display.Do("mousemove 530 413 click 1");
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
 

@@ -10,13 +10,7 @@ namespace Tidehearth.Bench;
 /// </summary>
 internal sealed class FailedSearch : Figure
 {
-    public override string Name => "walk to a walled-in cell, no route";
-
-    public override string Unit => "ms";
-
-    public override double Target => 1;
-
-    public override double Measure()
+    public override IEnumerable<Row> Measure()
     {
         var map = Islands.AllUnlocked();
         var wall = new object();
@@ -27,6 +21,6 @@ internal sealed class FailedSearch : Figure
         var start = new Node(ID_GRID.Round_IsLands, true, map[ID_GRID.Round_IsLands].spanX - 1, 0);
         if (map.FindPath(start, target).is_reach)
             throw new InvalidOperationException("The cell is not walled in.");
-        return MedianMilliseconds(() => map.FindPath(start, target));
+        yield return new Row("walk to a walled-in cell, no route", MedianMilliseconds(() => map.FindPath(start, target)), "ms", 1);
     }
 }

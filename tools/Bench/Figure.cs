@@ -2,17 +2,17 @@ using System.Diagnostics;
 
 namespace Tidehearth.Bench;
 
-/// <summary>One measured figure with the value it must not exceed.</summary>
+/// <summary>One measured value beside the value it must not exceed; a row of the printed table.</summary>
+internal sealed record Row(string Name, double Value, string Unit, double Target, string Note = "")
+{
+    public bool Met => Value <= Target;
+}
+
+/// <summary>A measurement that yields one or more rows.</summary>
 internal abstract class Figure
 {
-    public abstract string Name { get; }
-
-    public abstract string Unit { get; }
-
-    public abstract double Target { get; }
-
     /// <summary>Builds what the figure needs and measures it; lower is better.</summary>
-    public abstract double Measure();
+    public abstract IEnumerable<Row> Measure();
 
     /// <summary>The median time of one call, in milliseconds, after a warm-up.</summary>
     protected static double MedianMilliseconds(Action call, int runs = 2000)
@@ -29,4 +29,18 @@ internal abstract class Figure
         Array.Sort(times);
         return times[runs / 2];
     }
+}
+
+/// <summary>Order statistics of a set of samples.</summary>
+internal static class Samples
+{
+    public static double Percentile(IReadOnlyList<double> samples, double fraction)
+    {
+        var sorted = samples.Order().ToArray();
+        if (sorted.Length == 0)
+            return double.NaN;
+        return sorted[Math.Clamp((int)Math.Ceiling(fraction * sorted.Length) - 1, 0, sorted.Length - 1)];
+    }
+
+    public static double Median(IReadOnlyList<double> samples) => Percentile(samples, 0.5);
 }

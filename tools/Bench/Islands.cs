@@ -11,7 +11,7 @@ internal static class Islands
 
     private static IslandLayout Layout()
     {
-        string text = File.ReadAllText(System.IO.Path.Combine(AppContext.BaseDirectory, "content", "islands.json"));
+        string text = File.ReadAllText(System.IO.Path.Combine(Shipped.ContentFolder, "islands.json"));
         return CatalogueLoader.Load(new Dictionary<string, string> { ["content/islands.json"] = text }, null).Catalogue.Islands;
     }
 

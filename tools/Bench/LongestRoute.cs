@@ -7,15 +7,7 @@ namespace Tidehearth.Bench;
 /// <summary>A walk across all five grids, between the two nodes farthest from where the outer islands join the chain.</summary>
 internal sealed class LongestRoute : Figure
 {
-    int nodes;
-
-    public override string Name => $"longest walk, round to square island ({nodes} nodes)";
-
-    public override string Unit => "ms";
-
-    public override double Target => 1;
-
-    public override double Measure()
+    public override IEnumerable<Row> Measure()
     {
         var map = Islands.AllUnlocked();
         var start = Islands.FarthestFrom(map, map[ID_GRID.Round_IsLands].nodeMiddle.IsConnect);
@@ -23,7 +15,7 @@ internal sealed class LongestRoute : Figure
         var path = map.FindPath(start, target);
         if (!path.is_reach)
             throw new InvalidOperationException("The islands are not joined.");
-        nodes = path.m_path.Count;
-        return MedianMilliseconds(() => map.FindPath(start, target));
+        double ms = MedianMilliseconds(() => map.FindPath(start, target));
+        yield return new Row($"longest walk, round to square island ({path.m_path.Count} nodes)", ms, "ms", 1);
     }
 }

@@ -17,6 +17,9 @@ public abstract class Behaviour
 
     internal bool IsRegistered { get; set; }
 
+    /// <summary>Registered while inactive and not started: the host starts it once it becomes active.</summary>
+    internal bool WaitsForActive { get; set; }
+
     /// <summary>Enabled by its own flag and active in the hierarchy.</summary>
     public bool IsActive => enabledSelf && Actor.ActiveInHierarchy && !Actor.DestroyPending;
 
@@ -31,7 +34,15 @@ public abstract class Behaviour
             enabledSelf = value;
             if (was != IsActive)
             {
-                if (IsActive) OnEnable(); else OnDisable();
+                if (IsActive)
+                {
+                    OnEnable();
+                    Host.Wake(this);
+                }
+                else
+                {
+                    OnDisable();
+                }
             }
         }
     }
@@ -49,7 +60,10 @@ public abstract class Behaviour
             Awake();
         }
         if (IsActive)
+        {
             OnEnable();
+            Host.Wake(this);
+        }
     }
 
     internal void SetHierarchyActive(bool active)

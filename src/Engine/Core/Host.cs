@@ -11,7 +11,11 @@ public sealed class Host
 {
     private readonly List<Actor> roots = [];
     private readonly List<Behaviour> behaviours = [];
-    private readonly List<Behaviour> pendingStart = [];
+    // Only the behaviours that have an update of their own are called each frame.
+    private readonly List<Behaviour> updaters = [];
+    private readonly List<Behaviour> lateUpdaters = [];
+    private List<Behaviour> pendingStart = [];
+    private List<Behaviour> startBatch = [];
     private Behaviour[] frameSnapshot = new Behaviour[256];
     private readonly List<Actor> toDestroy = [];
     private readonly Dictionary<int, Action<Host>> scenes = [];
@@ -20,6 +24,7 @@ public sealed class Host
     private readonly PointerRouter router;
     private readonly ContactTracker contacts = new();
     private int? sceneRequest;
+    private Action<InputEvent>? onWheel;
 
     public Host(HostServices services)
     {
@@ -127,6 +132,11 @@ public sealed class Host
     {
         b.IsRegistered = true;
         behaviours.Add(b);
+        var (update, late) = Callbacks.Of(b.GetType());
+        if (update)
+            updaters.Add(b);
+        if (late)
+            lateUpdaters.Add(b);
         pendingStart.Add(b);
         b.Activate();
     }
@@ -135,13 +145,13 @@ public sealed class Host
     public void Frame(float seconds)
     {
         Clock.Advance(seconds);
-        Input.BeginFrame(OnWheel);
+        Input.BeginFrame(onWheel ??= OnWheel);
         RunStarts();
         layout.Layout();
         router.Dispatch(Input);
-        ForEachActive(static b => b.Update());
+        ForEachActive(updaters, static b => b.Update());
         Routines.Tick(this);
-        ForEachActive(static b => b.LateUpdate());
+        ForEachActive(lateUpdaters, static b => b.LateUpdate());
         contacts.Update(Registry);
         FlushDestroyed();
         if (sceneRequest is int next)
@@ -182,7 +192,7 @@ public sealed class Host
     }
 
     /// <summary>Tells every behaviour that the application was paused or resumed.</summary>
-    public void Pause(bool paused) => ForEachActive(b => b.OnApplicationPause(paused));
+    public void Pause(bool paused) => ForEachActive(behaviours, b => b.OnApplicationPause(paused));
 
     private void OnWheel(InputEvent e)
     {
@@ -203,13 +213,18 @@ public sealed class Host
     {
         if (pendingStart.Count == 0)
             return;
-        var batch = pendingStart.ToArray();
-        pendingStart.Clear();
-        foreach (var b in batch)
+        (pendingStart, startBatch) = (startBatch, pendingStart);
+        foreach (var b in startBatch)
         {
             if (b.Actor.IsDestroyed)
                 continue;
-            if (!b.IsActive || !Runs(b))
+            if (!b.IsActive)
+            {
+                // Parked until it becomes active, rather than looked at again every frame.
+                b.WaitsForActive = true;
+                continue;
+            }
+            if (!Runs(b))
             {
                 pendingStart.Add(b);
                 continue;
@@ -217,14 +232,25 @@ public sealed class Host
             b.Started = true;
             b.Start();
         }
+        startBatch.Clear();
     }
 
-    private void ForEachActive(Action<Behaviour> call)
+    /// <summary>A parked behaviour became active: it starts at the next frame's start.</summary>
+    internal void Wake(Behaviour b)
     {
-        int n = behaviours.Count;
+        if (!b.WaitsForActive)
+            return;
+        b.WaitsForActive = false;
+        if (!b.Started && !b.Actor.IsDestroyed)
+            pendingStart.Add(b);
+    }
+
+    private void ForEachActive(List<Behaviour> list, Action<Behaviour> call)
+    {
+        int n = list.Count;
         if (frameSnapshot.Length < n)
             frameSnapshot = new Behaviour[n * 2];
-        behaviours.CopyTo(frameSnapshot);
+        list.CopyTo(frameSnapshot);
         for (int i = 0; i < n; i++)
         {
             var b = frameSnapshot[i];
@@ -246,7 +272,14 @@ public sealed class Host
             foreach (var actor in batch)
                 DestroyNow(actor);
         }
+        // One sweep for all the frame's destroyed actors, rather than one per actor.
+        behaviours.RemoveAll(Gone);
+        updaters.RemoveAll(Gone);
+        lateUpdaters.RemoveAll(Gone);
+        pendingStart.RemoveAll(Gone);
     }
+
+    private static readonly Predicate<Behaviour> Gone = static b => b.Actor.IsDestroyed;
 
     private void DestroyNow(Actor actor)
     {
@@ -262,8 +295,6 @@ public sealed class Host
         actor.IsDestroyed = true;
         actor.DetachFromParentForDestroy();
         actor.ClearChildren();
-        behaviours.RemoveAll(b => b.Actor == actor);
-        pendingStart.RemoveAll(b => b.Actor == actor);
     }
 
     private void SwitchScene(int index)
@@ -322,4 +353,17 @@ public sealed class Host
             if (b is T t && !b.Actor.IsDestroyed)
                 yield return t;
     }
+}
+
+/// <summary>Which of the per-frame callbacks a kind of behaviour has of its own, found once per type.</summary>
+internal static class Callbacks
+{
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> known = new();
+
+    public static (bool Update, bool LateUpdate) Of(Type type) =>
+        known.GetOrAdd(type, static t => (Overrides(t, nameof(Behaviour.Update)), Overrides(t, nameof(Behaviour.LateUpdate))));
+
+    private static bool Overrides(Type type, string name) =>
+        type.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic,
+            Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
 }

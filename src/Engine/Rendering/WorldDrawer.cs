@@ -6,6 +6,8 @@ namespace Tidehearth.Engine;
 internal sealed class WorldDrawer
 {
     private Entry[] entries = new Entry[1024];
+    private Int128[] keys = new Int128[1024];
+    private Actor[] chain = new Actor[16];
 
     public int LastDrawn { get; private set; }
 
@@ -20,40 +22,92 @@ internal sealed class WorldDrawer
             var info = r.Info;
             if (info is null || r.Color.A == 0)
                 continue;
-            if (!margin.Overlaps(r.WorldBounds))
+            var place = Place(r.Actor);
+            if (!margin.Overlaps(Bounds(info, place, r.FlipX)))
                 continue;
             if (n == entries.Length)
+            {
                 Array.Resize(ref entries, n * 2);
-            entries[n++] = new Entry(r.LayerIndex, r.Order, r.Sequence, r);
+                Array.Resize(ref keys, n * 2);
+            }
+            keys[n] = Key(r, n);
+            entries[n++] = new Entry(r, place);
         }
-        Array.Sort(entries, 0, n, EntryOrder.Instance);
+        // Plain numbers sort several times faster than records through a comparison.
+        keys.AsSpan(0, n).Sort();
         float ppu = camera.PixelsPerUnit;
-        for (int i = 0; i < n; i++)
+        for (int k = 0; k < n; k++)
         {
+            int i = (int)((ulong)keys[k] & 0xFFFFFF);
             var r = entries[i].Renderer;
+            var place = entries[i].Place;
             var info = r.Info!;
-            var scale = r.Actor.WorldScale * (ppu / info.PixelsPerUnit);
-            var at = camera.WorldToScreen(r.Actor.Position2);
-            float rotation = -r.Actor.WorldRotation * MathF.PI / 180f;
+            var scale = place.Scale * (ppu / info.PixelsPerUnit);
+            var at = camera.WorldToScreen(place.Position);
+            float rotation = -place.Rotation * MathF.PI / 180f;
             list.Sprite(info, at, new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)), rotation, r.Color, r.FlipX ^ (scale.X < 0), -1);
-            entries[i] = default;
         }
+        Array.Clear(entries, 0, n);
         LastDrawn = n;
     }
 
-    private readonly record struct Entry(int Layer, int Order, long Sequence, SpriteRenderer Renderer);
-
-    private sealed class EntryOrder : IComparer<Entry>
+    /// <summary>
+    /// The drawing order as one number: layer, then order, then age (the renderer's sequence number, 40 bits),
+    /// with the entry's index in the lowest 24 bits; no two renderers share a sequence number, so no two keys are equal.
+    /// </summary>
+    private static Int128 Key(SpriteRenderer r, int index)
     {
-        public static readonly EntryOrder Instance = new();
-
-        public int Compare(Entry a, Entry b)
-        {
-            int c = a.Layer.CompareTo(b.Layer);
-            if (c != 0)
-                return c;
-            c = a.Order.CompareTo(b.Order);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
+        ulong high = ((ulong)(uint)r.LayerIndex << 32) | (uint)(r.Order ^ int.MinValue);
+        ulong low = ((ulong)r.Sequence << 24) | ((uint)index & 0xFFFFFF);
+        return new Int128(high, low);
     }
+
+    /// <summary>
+    /// The actor's world position, scale and rotation from one walk up its parents, computed as
+    /// <see cref="Actor.Position"/>, <see cref="Actor.WorldScale"/> and <see cref="Actor.WorldRotation"/> do.
+    /// </summary>
+    private Placement Place(Actor actor)
+    {
+        int depth = 0;
+        for (var a = actor; a is not null; a = a.Parent)
+        {
+            if (depth == chain.Length)
+                Array.Resize(ref chain, depth * 2);
+            chain[depth++] = a;
+        }
+        // Down from the root, as the scale and rotation are accumulated.
+        var scale = chain[depth - 1].LocalScale;
+        float rotation = chain[depth - 1].LocalRotation;
+        for (int i = depth - 2; i >= 0; i--)
+        {
+            scale *= chain[i].LocalScale;
+            rotation += chain[i].LocalRotation;
+        }
+        // Up from the actor, as each parent transforms the point below it.
+        var point = actor.LocalPosition;
+        for (int i = 1; i < depth; i++)
+        {
+            var a = chain[i];
+            var p = new Vector2(point.X, point.Y) * a.LocalScale;
+            if (a.LocalRotation != 0f)
+                p = Vector2.Transform(p, Matrix3x2.CreateRotation(a.LocalRotation * MathF.PI / 180f));
+            point = new Vector3(p.X, p.Y, point.Z) + a.LocalPosition;
+        }
+        Array.Clear(chain, 0, depth);
+        return new Placement(new Vector2(point.X, point.Y), scale, rotation);
+    }
+
+    /// <summary>World bounds of the drawn sprite, ignoring rotation, as <see cref="SpriteRenderer.WorldBounds"/> gives them.</summary>
+    private static Rect Bounds(SpriteInfo s, Placement place, bool flipX)
+    {
+        var scale = place.Scale / s.PixelsPerUnit;
+        var p = place.Position;
+        float left = flipX ? s.Source.Width - s.Origin.X : s.Origin.X;
+        var min = new Vector2(p.X - left * MathF.Abs(scale.X), p.Y - (s.Source.Height - s.Origin.Y) * MathF.Abs(scale.Y));
+        return new Rect(min.X, min.Y, s.Source.Width * MathF.Abs(scale.X), s.Source.Height * MathF.Abs(scale.Y));
+    }
+
+    private readonly record struct Placement(Vector2 Position, Vector2 Scale, float Rotation);
+
+    private readonly record struct Entry(SpriteRenderer Renderer, Placement Place);
 }

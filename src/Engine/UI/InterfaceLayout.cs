@@ -22,7 +22,8 @@ internal sealed class InterfaceLayout
         ordered.AddRange(host.Registry.Canvases);
         ordered.Sort(static (a, b) =>
         {
-            int space = a.Space.CompareTo(b.Space) * -1;
+            // Compared as numbers: an enum's own comparison boxes both values.
+            int space = ((int)b.Space).CompareTo((int)a.Space);
             if (space != 0)
                 return space;
             int order = a.SortOrder.CompareTo(b.SortOrder);
@@ -78,8 +79,11 @@ internal sealed class InterfaceLayout
         if (w.TakesPointer && w.EffectiveBlocks && w.EffectiveAlpha > 0f)
             pickable.Add(w);
         var childClip = w.ClipsChildren ? (clip is { } c ? c.Intersect(w.ScreenRect) : w.ScreenRect) : clip;
-        foreach (var child in w.Actor.Children)
+        // Indexed rather than enumerated: the children come as an interface, whose enumerator is boxed.
+        var children = w.Actor.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.ActiveInHierarchy || child.Widget is not { } cw || !cw.Enabled)
                 continue;
             Place(cw, rect, inner, childClip, w.EffectiveAlpha, w.EffectiveBlocks, canvas);
@@ -114,8 +118,10 @@ internal sealed class InterfaceLayout
             return;
         if (clipRect is { } cr && !cr.Overlaps(w.ScreenRect) && !w.ClipsChildren && w.Actor.Children.Count == 0)
             return;
-        foreach (var b in w.Actor.Behaviours)
+        var behaviours = w.Actor.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
         {
+            var b = behaviours[i];
             if (!b.IsActive)
                 continue;
             if (b is Image image)
@@ -130,8 +136,9 @@ internal sealed class InterfaceLayout
             childRect = clipRect is { } c ? c.Intersect(w.ScreenRect) : w.ScreenRect;
             childClip = list.AddClip(childRect.Value);
         }
-        foreach (var child in w.Actor.Children)
-            if (child.ActiveInHierarchy && child.Widget is { } cw && cw.Enabled)
+        var children = w.Actor.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveInHierarchy && children[i].Widget is { } cw && cw.Enabled)
                 DrawWidget(list, cw, childClip, childRect);
     }
 

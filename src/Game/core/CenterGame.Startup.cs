@@ -41,20 +41,26 @@ public sealed partial class CenterGame
         CenterEnergy.In(Host)?.InitData(flag);
         CenterGem.In(Host)?.InitData(flag);
         CenterCamera.In(Host)?.InitData();
+        Progress.Mall.In(Host)?.InitData(flag);
         ManagerStorage.In(Host)?.InitData(flag);
+        Farming.CenterDinnerTable.In(Host)?.InitData(flag);
         // Restored factories ask their panel for product icons, so the panels come first.
         CenterToolFactoryItems.In(Host)?.InitData(flag);
         CenterToolFactoryFoods.In(Host)?.InitData(flag);
+        Farming.CenterToolCrops.In(Host)?.InitData(flag);
         CenterFactoryFoods.In(Host)?.InitData(flag);
         CenterFactoryItems.In(Host)?.InitData(flag);
         Farming.CenterDecorate.In(Host)?.InitData(flag);
+        Farming.CenterCrops.In(Host)?.InitData(flag);
         CenterWilds.In(Host)?.InitData(flag);
         Farming.CenterAnimal.In(Host)?.InitData(flag);
         Farming.CenterRooms.In(Host)?.InitData(flag);
         Farming.CenterLightingHouse.In(Host)?.InitData(flag);
+        Progress.CenterGuide.In(Host)?.InitData(flag);
         Progress.CenterMission.In(Host)?.InitData(flag);
         CenterFigure.In(Host)?.InitData(flag);
         CenterGift.In(Host)?.InitData(flag);
+        Progress.CenterGuide.In(Host)?.StartMissionGuide(flag);
         CenterExitGame.In(Host)?.InitData();
     }
 }

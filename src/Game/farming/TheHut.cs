@@ -6,113 +6,77 @@ using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Farming;
 
-/// <summary>The hut, the energy building: a tap opens its upgrade dialog; the tutorial's hut step points at it.</summary>
-public sealed class TheHut : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
+/// <summary>The hut, the energy building: it can be moved like any building; a tap opens its upgrade dialog; the tutorial's hut step points at it.</summary>
+public sealed class TheHut : NormalTouchHadle
 {
-    /// <summary>Beyond this distance from the press, in world units, the touch is a drag and not a tap.</summary>
-    public const float DragDistance = 0.1f;
-
-    public bool b_down;
-    public bool b_drag;
-    public bool b_guide;
-    public bool b_obligatory;
-    public Vector3 PosFirst;
-    public Vector2 PosFirstTouch;
-
     /// <summary>True while the running tutorial step targets the hut; the guide sets and clears it.</summary>
     public bool b_actionGuide;
 
     /// <summary>The visual child that shows the hut's look.</summary>
-    public Actor? TheHutLive;
+    public Actor TheHutLive => FieldLive;
 
-    /// <summary>Sorts the look by its height on screen; the placement protocol adds the footprint.</summary>
-    public void InitData()
+    /// <summary>A hut in a look standing at a world point; its owner then calls <see cref="NormalTouchHadle.InitData"/>.</summary>
+    public static TheHut Create(Host host, DataLook look, Vector3 at)
     {
-        foreach (var r in Sprites())
-            r.Order = (int)(-100 * Actor.Position.Y);
+        var actor = host.CreateActor("TheHut");
+        actor.Position = at;
+        var hut = actor.Add<TheHut>();
+        hut.BuildFrom(look);
+        return hut;
     }
 
-    private IEnumerable<SpriteRenderer> Sprites()
+    protected override (string X, string Y, string Z)? PositionKeys => (CenterEnergy.HutXKey, CenterEnergy.HutYKey, CenterEnergy.HutZKey);
+
+    /// <summary>Only the hut's own tutorial step lets a finger drag away from it; in any other step every release is refused.</summary>
+    protected override bool GuideDragCounts => b_actionGuide;
+
+    protected override void OnTap(Vector2 pointer)
     {
-        var list = new List<SpriteRenderer>();
-        Actor.CollectInChildren(list);
-        return list;
+        if (!OpenDialog())
+            Refuse(pointer);
     }
 
-    private static CenterCamera? Camera => CenterCamera.ins;
-
-    private bool GuideRunning => CenterGame.ins?.GuideRunning ?? false;
-
-    public void OnPress(PointerInfo pointer)
+    /// <summary>The hut's tutorial step ends at the tap, whether or not the dialog could open.</summary>
+    protected override void OnGuideTap(Vector2 pointer)
     {
-        b_drag = false;
-        b_down = Host.IsOverWidget(pointer.Screen);
-        b_obligatory = CenterGame.ins?.b_actionObligatory ?? false;
-        if (b_obligatory)
-            b_guide = GuideRunning;
-        if (b_down)
-            return;
-        PosFirstTouch = pointer.World;
-        PosFirst = Actor.Position;
-        if (!b_obligatory || b_guide)
-            Camera?.Lock();
-    }
-
-    public void OnDrag(PointerInfo pointer)
-    {
-        if (b_down || b_drag || Vector2.Distance(pointer.World, PosFirstTouch) <= DragDistance)
-            return;
-        if (b_obligatory && !(b_guide && b_actionGuide))
-            return;
-        b_drag = true;
-        Camera?.Unlock();
-    }
-
-    public void OnRelease(PointerInfo pointer)
-    {
-        bool wasDrag = b_drag, overWidget = b_down, obligatory = b_obligatory;
-        b_drag = false;
-        b_down = false;
-        b_obligatory = false;
-        if (pointer.Cancelled || overWidget || wasDrag)
-            return;
-        if (!obligatory)
+        if (!b_actionGuide)
         {
-            Tap(pointer.World);
+            base.OnGuideTap(pointer);
             return;
         }
-        if (!b_guide)
-            return;
-        if (b_actionGuide)
-        {
-            Tap(pointer.World);
-            CenterGame.ins?.Guide?.GuideDone();
-            return;
-        }
-        Camera?.Unlock();
-        Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer.World);
+        bool opened = OpenDialog();
+        if (CenterGame.ins?.Guide is { } guide)
+            guide.GuideDone();
+        else
+            WorldLinks.Guide?.GuideDone();
+        if (!opened)
+            Refuse(pointer);
     }
 
-    /// <summary>Opens the dialog; when the requests are not open the camera is let go and, unless there is no upgrade left, the player is told a higher level is needed.</summary>
-    private void Tap(Vector2 at)
+    /// <summary>The dialog keeps the camera still until one of its callbacks lets it go.</summary>
+    private bool OpenDialog()
     {
-        if (CenterEnergy.ins is not { } energy)
-            return;
-        if (energy.RegisterUpgradeTheHut(CancelUpgrade, UpgradeSuccess))
-            return;
-        Camera?.Unlock();
-        if (!energy.HutFullyUpgraded)
-            Toast.Show(ID_VOCABULARY.REQUIRESHIGHERLEVEL, at);
+        if (CenterEnergy.ins?.RegisterUpgradeTheHut(CancelUpgrade, UpgradeSuccess) != true)
+            return false;
+        MapTouch.Lock();
+        return true;
     }
 
-    public void CancelUpgrade() => Camera?.Unlock();
+    /// <summary>A hut with nothing left to upgrade says nothing about levels.</summary>
+    private static void Refuse(Vector2 pointer)
+    {
+        MapTouch.Unlock();
+        if (CenterEnergy.ins is { HutFullyUpgraded: false })
+            Toast.Show(ID_VOCABULARY.REQUIRESHIGHERLEVEL, pointer);
+    }
 
+    public void CancelUpgrade() => MapTouch.Unlock();
+
+    /// <summary>A stage is done: the hut gives up its cells and the energy manager puts the next look in its place.</summary>
     public void UpgradeSuccess()
     {
-        Camera?.Unlock();
+        MapTouch.Unlock();
+        PFO.ResetNode();
         CenterEnergy.ins?.UpgradeTheHut();
     }
-
-    /// <summary>Keeps the hut's place after a move.</summary>
-    public void SavePossition() => CenterEnergy.ins?.SaveHutPosition(Actor.Position);
 }

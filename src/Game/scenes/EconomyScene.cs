@@ -29,21 +29,8 @@ public static class EconomyScene
         stage.Add(CenterGem.OpenUseGem, CenterGem.CloseUseGem, UseGemDialog.Build(popupCanvas, gems));
         stage.Add(CenterEXP.keyOpenLevelUp, CenterEXP.keyCloseLevelUp, LevelUpPopup.Build(popupCanvas, exp));
 
-        energy.CreateHut = (look, at) =>
-        {
-            var actor = BuildingTemplate.Create(host, "TheHut", look, at, out var live);
-            var hut = actor.Add<TheHut>();
-            hut.TheHutLive = live;
-            return hut;
-        };
-        storage.CreateStorageHouse = (id, look, at) =>
-        {
-            var actor = BuildingTemplate.Create(host, "StorageHouse" + (int)id, look, at, out var live);
-            var house = actor.Add<StorageHouse>();
-            house.id_Storage = id;
-            house.HouseLive = live;
-            return house;
-        };
+        energy.CreateHut = (look, at) => TheHut.Create(host, look, at);
+        storage.CreateStorageHouse = (id, look, at) => StorageHouse.Create(host, id, look, at);
     }
 
     private static void BindHud(Hud hud, CenterEXP exp, CenterEnergy energy, CenterGem gems, ManagerStorage storage)

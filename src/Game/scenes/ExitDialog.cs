@@ -16,8 +16,12 @@ public static class ExitDialog
         var question = UiKit.Text(sheet, "Question", "", TextStyle.Body.WithSize(26), UiKit.Top, new Vector2(440, 120), new Vector2(0, 56));
         question.Wrap = true;
         exit.IntroductionText = question;
-        var (_, yes) = Dialogs.Button(sheet, "Yes", "orange", UiKit.Bottom, new Vector2(190, 72), new Vector2(-110, -26), exit.UIButtonYesExit, Palette.OrangeOutline);
-        var (_, no) = Dialogs.Button(sheet, "No", "teal", UiKit.Bottom, new Vector2(190, 72), new Vector2(110, -26), exit.UIButtonNoExit, Palette.TealOutline);
+        var (yesButton, yes) = Dialogs.Button(sheet, "Yes", "orange", UiKit.Bottom, new Vector2(190, 72), new Vector2(-110, -26), exit.UIButtonYesExit, Palette.OrangeOutline);
+        var (noButton, no) = Dialogs.Button(sheet, "No", "teal", UiKit.Bottom, new Vector2(190, 72), new Vector2(110, -26), exit.UIButtonNoExit, Palette.TealOutline);
+        // Leaving is always possible, also while the tutorial holds the player.
+        yesButton.b_RealTime = noButton.b_RealTime = true;
+        if (card.FindChild("Close")?.Get<Core.Widgets.IPointerUI>() is { } close)
+            close.b_RealTime = true;
         exit.ButtonYesText = yes;
         exit.ButtonNoText = no;
 

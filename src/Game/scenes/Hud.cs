@@ -51,7 +51,7 @@ public sealed class Hud
         var gemText = UiKit.Text(gemBadge.Actor, "Count", "", TextStyle.Count, UiKit.Left, new Vector2(94, 34), new Vector2(30, -2));
         var gem = UiKit.Picture(property, "Gem", "icons/gem", UiKit.TopLeft, new Vector2(60, 60), new Vector2(632, 16));
 
-        var settingsButton = UiKit.Button(buttons, "Settings", "ui/hud-round", UiKit.TopRight, new Vector2(76, 76), settings, new Vector2(-22, 6));
+        var settingsButton = UiKit.Button(buttons, "Settings", "ui/hud-round", UiKit.TopRight, new Vector2(76, 76), settings, new Vector2(-22, 6), realTime: true);
         UiKit.Picture(settingsButton.Actor, "Icon", "icons/ui/settings", UiKit.Center, new Vector2(44, 44));
 
         var storageButton = Square(buttons, "Storage", "icons/ui/tab-chest", new Vector2(-164, -12), storage);

@@ -46,9 +46,9 @@ public static class IslandScene
         host.Camera.ViewSize = StartViewSize;
 
         IslandWorld.Build(host, content, camera);
-        FarmingScene.Install(host);
+        FacilitiesScene.Install(host);
 
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING));
         game.UIButton = hud.Buttons;
         game.UIProperty = hud.Property;
 
@@ -65,8 +65,12 @@ public static class IslandScene
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
         WorldLinks.Economy = new EconomyLink();
+        DinnerScene.Install(host, managers, popupCanvas, stage);
         game.Gifts = CenterGift.ins;
         CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();
+        GuideScene.Install(managers, popupCanvas, stage, game);
+        ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
+        FieldsScene.Install(managers, popupCanvas, stage);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

@@ -13,7 +13,9 @@ public static class SettingsPanel
     {
         var panel = UiKit.Fill(canvas, "Settings");
         var outside = UiKit.Blocker(panel, Color.Transparent);
-        outside.Actor.Add<Core.Widgets.IPointerUI>().Event = game.UIButtonSetting;
+        var closer = outside.Actor.Add<Core.Widgets.IPointerUI>();
+        closer.Event = game.UIButtonSetting;
+        closer.b_RealTime = true;
         var card = UiKit.Box(panel, "Card", UiKit.TopRight, new Vector2(112, 300), new Vector2(-4, 76));
         UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         game.IconMusicImage = Round(card, "Music", 0, game.UIButtonMusic);
@@ -29,7 +31,8 @@ public static class SettingsPanel
 
     private static Image Round(Actor card, string name, int row, Action onTap)
     {
-        var button = UiKit.Button(card, name, "ui/hud-round", UiKit.Top, new Vector2(76, 76), onTap, new Vector2(0, 22 + row * 88));
+        // The settings work also while the tutorial holds the player.
+        var button = UiKit.Button(card, name, "ui/hud-round", UiKit.Top, new Vector2(76, 76), onTap, new Vector2(0, 22 + row * 88), realTime: true);
         return UiKit.Picture(button.Actor, "Icon", null, UiKit.Center, new Vector2(44, 44));
     }
 }

@@ -19,6 +19,7 @@ public static class ToastTemplate
         var follow = pill.Actor.Add<FollowWorldPoint>();
         follow.WorldPoint = new Vector2(at.X, at.Y);
         follow.ScreenOffset = new Vector2(0, -24);
+        follow.StayOnScreen = true;
         var text = UiKit.TextFill(pill.Actor, "Text", "", TextStyle.Name, 20);
         text.Actor.Widget!.Offset = new Vector2(0, -3);
         var note = canvas.Add<Notification>();

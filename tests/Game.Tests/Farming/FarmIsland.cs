@@ -87,7 +87,7 @@ internal sealed class FarmIsland
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
 
         IslandWorld.Build(host, new DataScene { Figures = figures ?? [] }, WorldObjects.TestIsland.Layout.Origin, camera);
-        FarmingScene.Install(host);
+        FacilitiesScene.Install(host);
         if (roomTimes is { } times)
         {
             foreach (var figure in CenterFigure.ins!.figures)

@@ -21,6 +21,6 @@ public static class AnimalDress
         animal.ItemLive = bubble;
         animal.ItemIcon = icon;
         animal.distaneTimeLive = top;
-        animal.TimeBubble = TimeBubble.Create;
+        animal.TimeBubble = AnimalTimeBubble.Create;
     }
 }

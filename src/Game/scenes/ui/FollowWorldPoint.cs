@@ -11,6 +11,9 @@ public sealed class FollowWorldPoint : Behaviour
     /// <summary>Offset on screen, in canvas units (y down).</summary>
     public Vector2 ScreenOffset { get; set; }
 
+    /// <summary>Keeps the whole widget on screen, however near the edge its point lies.</summary>
+    public bool StayOnScreen { get; set; }
+
     protected override void Start() => Place();
 
     protected override void LateUpdate() => Place();
@@ -24,6 +27,14 @@ public sealed class FollowWorldPoint : Behaviour
         float scale = canvas?.Scale ?? Engine.Canvas.ScreenScale(Host.Camera.ScreenSize);
         var screen = Host.Camera.WorldToScreen(WorldPoint);
         widget.AnchorMin = widget.AnchorMax = Vector2.Zero;
-        widget.Offset = screen / scale + ScreenOffset;
+        var at = screen / scale + ScreenOffset;
+        if (StayOnScreen)
+        {
+            var extent = Host.Camera.ScreenSize / scale;
+            var low = widget.Size * widget.Pivot;
+            var high = extent - widget.Size * (Vector2.One - widget.Pivot);
+            at = Vector2.Clamp(at, low, Vector2.Max(low, high));
+        }
+        widget.Offset = at;
     }
 }

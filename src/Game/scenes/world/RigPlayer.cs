@@ -21,6 +21,9 @@ public sealed class RigPlayer : Behaviour, IFigureLook
     private float time;
     private float rate = 1f;
     private string tool = "";
+
+    /// <summary>Each part's transform of the last pose, kept from frame to frame so that posing allocates nothing.</summary>
+    private Matrix3x2[] worlds = [];
     private int baseOrder;
 
     /// <summary>A figure's look under its body actor.</summary>
@@ -129,7 +132,8 @@ public sealed class RigPlayer : Behaviour, IFigureLook
         var posed = views[view];
         float t = clip is null ? 0f : clip.Loop && clip.Length > 0f ? time % clip.Length : Math.Min(time, clip.Length);
         var placement = Matrix3x2.CreateScale(mirrored ? -1f : 1f, 1f);
-        var worlds = new Matrix3x2[posed.Length];
+        if (worlds.Length < posed.Length)
+            worlds = new Matrix3x2[posed.Length];
         for (int i = 0; i < posed.Length; i++)
         {
             var part = posed[i].Part;

@@ -8,13 +8,20 @@ public static class MapTouch
 {
     public const float DragDistance = 0.1f;
 
-    /// <summary>A press over the HUD or a panel, or while a panel is open, belongs to the interface, not the map.</summary>
+    /// <summary>
+    /// A press over the HUD or a panel, or while a panel is open, belongs to the interface, not the map. A building
+    /// taken from the shop is placed while the HUD stays hidden: it and its buttons take their presses then.
+    /// </summary>
     public static bool Refused() =>
-        (CenterCamera.ins?.MouseOnUI() ?? false) || !(CenterGame.ins?.StatusInterfaceButtonUI() ?? true);
+        (CenterCamera.ins?.MouseOnUI() ?? false) || (!(CenterGame.ins?.StatusInterfaceButtonUI() ?? true) && !Placing);
+
+    /// <summary>A building is being moved or placed.</summary>
+    private static bool Placing => ((CenterGame.ins?.Holders ?? ObligatoryHolder.None) & (ObligatoryHolder.Move | ObligatoryHolder.Bought)) != 0;
 
     public static bool Obligatory => CenterGame.ins?.b_actionObligatory ?? false;
 
-    public static bool GuideRunning => WorldLinks.Guide?.Running ?? CenterGame.ins?.TutorialRunning() ?? false;
+    /// <summary>A tutorial step runs: the island's guide link, else the hub's own word.</summary>
+    public static bool GuideRunning => WorldLinks.Guide?.Running ?? CenterGame.ins?.GuideRunning ?? false;
 
     public static void Lock() => CenterCamera.ins?.Lock();
 

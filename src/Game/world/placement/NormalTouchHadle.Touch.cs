@@ -60,7 +60,7 @@ public abstract partial class NormalTouchHadle
             BoughtMove(pointer.World);
             return;
         }
-        if (b_drag || !MapTouch.Beyond(pointer.World, PosFirstTouch))
+        if (b_drag || !MapTouch.Beyond(pointer.World, PosFirstTouch) || (b_obligatory && b_guide && !GuideDragCounts))
             return;
         // A drag pans the camera instead.
         b_drag = true;

@@ -59,6 +59,9 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
     {
     }
 
+    /// <summary>During a tutorial step a finger moved past the threshold makes the touch a drag (and not a refused tap).</summary>
+    protected virtual bool GuideDragCounts => true;
+
     /// <summary>A tap while a tutorial step runs; most buildings refuse it.</summary>
     protected virtual void OnGuideTap(Vector2 pointer) => Core.Widgets.Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer);
 
@@ -87,12 +90,16 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
         ConfirmBought.SetActive(false);
     }
 
-    /// <summary>A restored building: blocks its cells, sorts its sprites and makes its move markers.</summary>
+    /// <summary>
+    /// A restored building: blocks its cells, sorts its sprites and makes its move markers. On an island
+    /// without a cell map yet (a scene of panels only) it takes no cells.
+    /// </summary>
     public void InitData()
     {
         PFO = Actor.Get<PathfindingObject>()!;
         SetOrder();
-        PFO.InitData();
+        if (ManagerMaps.ins?.Map is not null)
+            PFO.InitData();
         SetOrder();
         CreateCheckNodekMove();
     }

@@ -8,7 +8,7 @@ namespace Tidehearth.Game.Scenes;
 /// The farm's part of the island: the managers of the rooms, the animals, the decorations, the lighthouse and
 /// the haystacks, with the templates they dress their objects in. The island holds no haystack of its own.
 /// </summary>
-public static class FarmingScene
+public static class FacilitiesScene
 {
     /// <summary>After the island's world: the family reaches the rooms through the world's link.</summary>
     public static void Install(Host host)

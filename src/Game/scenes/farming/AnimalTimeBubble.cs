@@ -7,7 +7,7 @@ using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 namespace Tidehearth.Game.Scenes;
 
 /// <summary>The bubble over an animal that tells the time left to its product.</summary>
-public static class TimeBubble
+public static class AnimalTimeBubble
 {
     public static readonly Vector2 Size = new(112, 62);
 

@@ -1,0 +1,224 @@
+using System.Numerics;
+using Tidehearth.Engine;
+using Tidehearth.Game.Core;
+using Tidehearth.Game.Farming;
+using Tidehearth.Game.Progress;
+using Tidehearth.Game.Scenes;
+using Tidehearth.Game.Scenes.Ui;
+using Tidehearth.Game.Tests.Core;
+using Tidehearth.Game.Tests.WorldObjects;
+using Tidehearth.Game.World;
+
+namespace Tidehearth.Game.Tests.Fields;
+
+/// <summary>
+/// The small island of the world objects' tests with the fields' managers, the crop panel, the missions and the
+/// gems on it, a wall clock the test moves by hand and a save that a restart opens again.
+/// </summary>
+internal sealed class FieldIsland
+{
+    public const float Frame = 1 / 60f;
+
+    /// <summary>Roots: 10 s, three hits of one energy for the children. Wheat: an hour, two hits of two for the father, from level index 2.</summary>
+    public const int Roots = 0, Wheat = 1;
+
+    public required Host Host { get; init; }
+    public required ManualClock Clock { get; init; }
+    public required CenterGame Game { get; init; }
+    public required CenterCamera Camera { get; init; }
+    public required CenterCrops Crops { get; init; }
+    public required CenterToolCrops Tool { get; init; }
+    public required CenterMission Missions { get; init; }
+    public required FakeEconomy Economy { get; init; }
+    public int ExperiencePaid { get; set; }
+
+    public CellMap Map => ManagerMaps.ins!.Map;
+
+    public static readonly SceneCell[] Family = [new(1, 1), new(1, 10), new(2, 9), new(10, 1)];
+
+    public static GameCatalogue Catalogue()
+    {
+        var food = new DataStorage
+        {
+            NameENG = "Food",
+            Item = [new DataItemStorage { NameENG = "Roots" }, new DataItemStorage { NameENG = "Wheat", LevelUnlock = 2 }],
+        };
+        var basket = new Rewarded { rewardsPile = [new RewardPile { idReward = ID_REWARD.ITEM, idStorage = ID_STORAGE.FOOD, idItem = 0, Quantity = 3 }] };
+        var sheaf = new Rewarded { rewardsPile = [new RewardPile { idReward = ID_REWARD.ITEM, idStorage = ID_STORAGE.FOOD, idItem = 1, Quantity = 2 }] };
+        var field = new DataLook
+        {
+            Name = "buildings/field", Sprite = "buildings/field", sizeX = 2, sizeZ = 2,
+            nodeMoves = [new DataNodeMove { direction = Direction.RIGHT, nodeX = -1, nodeZ = 0 }, new DataNodeMove { direction = Direction.UP, nodeX = 0, nodeZ = -1 }],
+        };
+        var crops = new DataCrops
+        {
+            Data =
+            [
+                new DataCrop
+                {
+                    NameENG = "Field", NameVNS = "Ruộng", FieldPrefab = field,
+                    DataSeeds =
+                    [
+                        new DataOfSeeds
+                        {
+                            NameENG = "Roots", NameVNS = "Củ", NameINS = "Umbi", ID_Storage = ID_STORAGE.FOOD, ID_Item = 0, TimeGrow = 10, Energy = 3,
+                            EnergyOnePerHit = 1, ID_FigureWork = ID_FIGURE_WORK.THREE_MOTHERCHILD, Crop1 = "roots-1", Crop2 = "roots-2", Crop3 = "roots-3",
+                            RewardedHavest = basket,
+                        },
+                        new DataOfSeeds
+                        {
+                            NameENG = "Wheat", NameVNS = "Lúa mì", ID_Storage = ID_STORAGE.FOOD, ID_Item = 1, TimeGrow = 3600, Energy = 4,
+                            EnergyOnePerHit = 2, ID_FigureWork = ID_FIGURE_WORK.FATHER, Crop1 = "wheat-1", Crop2 = "wheat-2", Crop3 = "wheat-3",
+                            RewardedHavest = sheaf,
+                        },
+                    ],
+                },
+            ],
+        };
+        return TestIsland.Catalogue() with
+        {
+            Crops = crops,
+            Storage = new DataStorages { Data = [new DataStorage(), new DataStorage(), new DataStorage(), food] },
+        };
+    }
+
+    /// <summary>A new game, or the same save opened again at the clock's time.</summary>
+    public static FieldIsland Start(Preferences? prefs = null, ManualClock? clock = null, int energy = 100, int? gems = null)
+    {
+        clock ??= new ManualClock(new DateTimeOffset(2026, 6, 10, 9, 0, 0, TimeSpan.Zero));
+        var host = new Host(new HostServices { RandomSeed = 7, WallClock = clock, Preferences = prefs ?? new Preferences() });
+        host.Resize(1280, 720);
+        var managers = host.CreateActor("Managers");
+        managers.Add<ManagerData>().Catalogue = Catalogue();
+        var words = Enumerable.Range(0, 120).Select(i => new Translate { ENG = ((ID_VOCABULARY)i).ToString() }).ToArray();
+        managers.Add<CenterLanguage>().Data = new DataLanguage { Data = words };
+        managers.Add<ManagerAudio>();
+        managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
+        var popups = Ui.ScreenCanvas(host, "Popups", 100);
+        var stage = popups.Add<PopupStage>();
+        var game = managers.Add<CenterGame>();
+        game.AniPopup = stage.Animator;
+        var camera = managers.Add<CenterCamera>();
+        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
+        var maps = managers.Add<ManagerMaps>();
+        maps.Layout = TestIsland.Layout;
+        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
+        {
+            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
+            grid.m_idGrid = id;
+            return grid;
+        }).ToArray();
+        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
+        host.Camera.ViewSize = 3.6f;
+        IslandWorld.Build(host, new DataScene { Figures = Family }, TestIsland.Layout.Origin, camera);
+        var economy = new FakeEconomy { Energy = energy };
+        WorldLinks.Economy = economy;
+        var gem = managers.Add<CenterGem>();
+        var missions = managers.Add<CenterMission>();
+        FieldsScene.Install(managers, popups, stage);
+        var island = new FieldIsland
+        {
+            Host = host, Clock = clock, Game = game, Camera = camera, Crops = CenterCrops.ins!, Tool = CenterToolCrops.ins!,
+            Missions = missions, Economy = economy,
+        };
+        missions.GrantReward = (r, _) => island.ExperiencePaid += r.rewardsPile.Sum(p => p.Quantity);
+        game.InterfaceButtonsChanged += missions.RegisterInterfaceUI;
+        host.Frame(Frame);
+        if (gems is int held)
+        {
+            gem.NumberOfGem_Live = held;
+            gem.SaveGem();
+        }
+        return island;
+    }
+
+    /// <summary>The same save opened again after the clock moved on; the player was away meanwhile.</summary>
+    public FieldIsland Restart(TimeSpan away)
+    {
+        Clock.Now += away;
+        return Start(Host.Preferences, Clock, Economy.Energy);
+    }
+
+    /// <summary>A field taken from the shop and set down with its corner on a cell, as the shop makes, places and hands it over.</summary>
+    public Field Buy(int x, int z)
+    {
+        var buyer = ShopBuyers.Find(Host, ID_TYPE_BUILDING.FIELD)!;
+        int sold = Crops.croplives[0].FieldLive.Count;
+        var field = (Field)buyer.CreateBought((int)ID_CROP.CropNormal, sold, Crops.FieldPrefab(ID_CROP.CropNormal), new Vector3(Map.NodeMapToWorldPos(x, z), 0))!;
+        field.BoughtSuccess = () =>
+        {
+            Game.ActionBoughtDone();
+            buyer.RegisterBuy((int)ID_CROP.CropNormal, field);
+        };
+        field.InitBought();
+        field.ApplyBought();
+        Host.Frame(Frame);
+        return field;
+    }
+
+    public Field Field(int serial) => Crops.croplives[0].FieldLive[serial];
+
+    /// <summary>The middle of a field's bed: the far corner of its first cell.</summary>
+    public static Vector2 Middle(Field field) => field.Actor.Position2 + Importal.NodeToLocalPos(1, 1) - Importal.NodeToLocalPos(0, 0);
+
+    public void Run(float seconds)
+    {
+        for (float t = 0; t < seconds - 1e-6f; t += Frame)
+            Host.Frame(Frame);
+    }
+
+    public bool RunUntil(Func<bool> done, float seconds = 30f)
+    {
+        for (float t = 0; t < seconds; t += Frame)
+        {
+            if (done())
+                return true;
+            Host.Frame(Frame);
+        }
+        return done();
+    }
+
+    public Vector2 Screen(Vector2 world) => Host.Camera.WorldToScreen(world);
+
+    public void Tap(Vector2 world) => TapScreen(Screen(world));
+
+    public void TapScreen(Vector2 screen)
+    {
+        Host.Input.Enqueue(InputEvent.Down(screen));
+        Host.Frame(Frame);
+        Host.Input.Enqueue(InputEvent.Up(screen));
+        Host.Frame(Frame);
+    }
+
+    /// <summary>Taps an empty field and waits for the camera's glide and the panel to open.</summary>
+    public void OpenPanel(Field field)
+    {
+        Tap(Middle(field));
+        RunUntil(() => Game.KeyNamePopup() == CenterToolCrops.keyOpenTool, 5f);
+        Run(0.3f);
+    }
+
+    /// <summary>The screen centre of a seed's card in the open panel.</summary>
+    public Vector2 SeedCard(int seed) => Tool.ToolCropLives[0].seedLives[seed].Button!.SeedImage.Actor.Widget!.ScreenRect.Center;
+
+    /// <summary>Presses a seed's card, drags it down through the given world points, and lets go at the last.</summary>
+    public void CarrySeed(int seed, params Vector2[] through)
+    {
+        var start = SeedCard(seed);
+        Host.Input.Enqueue(InputEvent.Down(start));
+        Host.Frame(Frame);
+        Host.Input.Enqueue(InputEvent.Move(start + new Vector2(0, 30)));
+        Host.Frame(Frame);
+        foreach (var point in through)
+        {
+            Host.Input.Enqueue(InputEvent.Move(Screen(point)));
+            Host.Frame(Frame);
+            Host.Frame(Frame);
+        }
+        Host.Input.Enqueue(InputEvent.Up(Screen(through[^1])));
+        Host.Frame(Frame);
+        Run(0.3f);
+    }
+
+    public string? LastToast => ManagerNTFCT.ins?.LastText;
+}
