@@ -147,3 +147,32 @@ public class FreezeTests
         Assert.Equal(1, gameTicks);
     }
 }
+
+public class ReentryTests
+{
+    /// <summary>Pauses the application from inside its own update, as an advert opening does.</summary>
+    private sealed class Pauser : Behaviour
+    {
+        public int Pauses;
+
+        protected internal override void Update()
+        {
+            if (Pauses == 0)
+                Host.Pause(true);
+        }
+
+        protected internal override void OnApplicationPause(bool paused) => Pauses++;
+    }
+
+    [Fact]
+    public void A_pause_asked_for_during_an_update_leaves_the_rest_of_the_frame_whole()
+    {
+        var host = TestHost.Create();
+        var pauser = host.CreateActor("advert").Attach(new Pauser());
+        var later = host.CreateActor("later").Attach(new Probe());
+        host.Frame(0.016f);
+
+        Assert.Equal(1, pauser.Pauses);
+        Assert.Contains("p:update", later.Log);
+    }
+}

@@ -245,19 +245,38 @@ public sealed class Host
             pendingStart.Add(b);
     }
 
+    /// <summary>
+    /// Calls every started, active, running behaviour of a list, as it stood when the call began. A call made from
+    /// within another (a pause asked for during an update) takes a snapshot of its own.
+    /// </summary>
     private void ForEachActive(List<Behaviour> list, Action<Behaviour> call)
     {
         int n = list.Count;
+        var snapshot = snapshotDepth++ == 0 ? EnsureSnapshot(n) : new Behaviour[n];
+        try
+        {
+            list.CopyTo(snapshot);
+            for (int i = 0; i < n; i++)
+            {
+                var b = snapshot[i];
+                if (b.Started && b.IsActive && Runs(b))
+                    call(b);
+            }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, n);
+            snapshotDepth--;
+        }
+    }
+
+    private int snapshotDepth;
+
+    private Behaviour[] EnsureSnapshot(int n)
+    {
         if (frameSnapshot.Length < n)
             frameSnapshot = new Behaviour[n * 2];
-        list.CopyTo(frameSnapshot);
-        for (int i = 0; i < n; i++)
-        {
-            var b = frameSnapshot[i];
-            if (b.Started && b.IsActive && Runs(b))
-                call(b);
-        }
-        Array.Clear(frameSnapshot, 0, n);
+        return frameSnapshot;
     }
 
     private void FlushDestroyed()

@@ -9,7 +9,7 @@ namespace Tidehearth.Game.Production;
 /// The manager of one family's factories: which kinds are owned, their upgrade stages and requests, and the
 /// factory objects on the island. The food and item managers are this class with their family.
 /// </summary>
-public abstract class CenterFactory<TSelf> : Manager<TSelf>, IFactoryManager where TSelf : CenterFactory<TSelf>
+public abstract partial class CenterFactory<TSelf> : Manager<TSelf>, IFactoryManager where TSelf : CenterFactory<TSelf>
 {
     public const string StatusUnlockKey = "StatusUnlock";
     public const string NumberFactoryNowKey = "NumberFactoryNow";
