@@ -10,11 +10,11 @@ namespace Tidehearth.Game.Scenes;
 public static class RoomDress
 {
     /// <summary>The bubble's foot above the room's lowest corner.</summary>
-    private static readonly Vector3 BubbleAt = new(0f, 1.75f, 0f);
+    private static readonly Vector3 BubbleAt = new(0f, 1.65f, 0f);
 
     public static void Dress(Room room, DataLook look)
     {
-        var (bubble, _, count) = GoodsBubble.Create<UIButtonItemRoom>(room.Actor, BubbleAt, RewardIcon(room.idRoom));
+        var (bubble, _, count) = GoodsBubble.Create<UIButtonItemRoom>(room.Actor, BubbleAt, RewardIcon(room.idRoom), counted: true);
         bubble.GetInChildren<UIButtonItemRoom>()!.ActionHarvest = room.HarvestItem;
         bubble.SetActive(false);
         room.ItemLive = bubble;
