@@ -75,7 +75,7 @@ internal sealed class Renderer : IDisposable
 
     private void DrawSprite(in DrawCommand c)
     {
-        var texture = c.Page < 0 || c.Page >= atlas.Pages.Length ? white : atlas.Pages[c.Page];
+        var texture = atlas.Texture(c.Page) ?? white;
         var src = new XnaRect((int)c.Source.X, (int)c.Source.Y, (int)c.Source.Width, (int)c.Source.Height);
         // The origin is counted from the rectangle's left; a mirrored sprite keeps it on the same pixel.
         var origin = c.FlipX ? new Vector2(c.Source.Width - c.Origin.X, c.Origin.Y) : new Vector2(c.Origin.X, c.Origin.Y);

@@ -8,6 +8,15 @@ internal static class Textures
 {
     public static Texture2D LoadPremultiplied(GraphicsDevice device, string file)
     {
+        var (width, height, data) = ReadPremultiplied(file);
+        var texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
+        texture.SetData(data);
+        return texture;
+    }
+
+    /// <summary>A PNG's RGBA pixels, premultiplied.</summary>
+    public static (int Width, int Height, byte[] Pixels) ReadPremultiplied(string file)
+    {
         using var stream = File.OpenRead(file);
         var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
         var data = image.Data;
@@ -20,8 +29,6 @@ internal static class Textures
             data[i + 1] = (byte)(data[i + 1] * a / 255);
             data[i + 2] = (byte)(data[i + 2] * a / 255);
         }
-        var texture = new Texture2D(device, image.Width, image.Height, false, SurfaceFormat.Color);
-        texture.SetData(data);
-        return texture;
+        return (image.Width, image.Height, data);
     }
 }

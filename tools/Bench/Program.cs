@@ -6,32 +6,23 @@ if (args is ["allocations"])
     return 0;
 }
 
+if (args is ["pages"])
+    return Diagnostics.PageRuns();
+
 if (args is ["split", ..])
-{
-    foreach (var content in args.Length > 1 ? new[] { Saves.TenTimesTheWilds() } : new[] { Saves.Content, Saves.TenTimesTheWilds() })
-    {
-        var island = Island.Open(Saves.Late(), content);
-        island.FarthestView();
-        island.Run(3f);
-        var frame = new List<double>();
-        var draw = new List<double>();
-        for (int i = 0; i < (args.Length > 1 ? 60000 : 3000); i++)
-        {
-            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            island.Host.Frame(Island.Frame);
-            long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-            island.Host.BuildDrawList(island.List);
-            frame.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds);
-            draw.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t1).TotalMilliseconds);
-        }
-        Console.WriteLine($"frame {Samples.Median(frame):0.000} ms, draw list {Samples.Median(draw):0.000} ms");
-    }
-    return 0;
-}
+    return Diagnostics.Split(tenTimesOnly: args.Length > 1);
+
+if (args is [WindowFigures.Command])
+    return WindowFigures.RunHere();
 
 // Each figure is printed beside its target; the run fails when one misses.
-Figure[] figures = [new GameWork(), new TenTimesWilds(), new IdleAllocation(), new LongestRoute(), new FailedSearch()];
+using var display = VirtualDisplay.Open();
+Figure[] figures = [new GameWork(), new TenTimesWilds(), new IdleAllocation(), new LongestRoute(), new FailedSearch(), new LongPlay(),
+    new WindowFigures(display.Name), new RealProgram(display.Name)];
 
+// `-- only NAME...` measures only the figures of those classes.
+if (args is ["only", .. var names])
+    figures = figures.Where(f => names.Contains(f.GetType().Name)).ToArray();
 var rows = new List<Row>();
 foreach (var figure in figures)
     rows.AddRange(figure.Measure());
