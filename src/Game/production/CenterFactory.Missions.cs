@@ -9,6 +9,7 @@ public abstract partial class CenterFactory<TSelf> : IMissionRegistrar
     {
         base.OnCreated();
         MissionRegistrars.Add(Host, Family.Registrar, this);
+        ShopBuyers.Add(Host, ShopKind, this);
     }
 
     Rewarded IMissionRegistrar.RewardedMission(MissionLive mission, bool success) =>

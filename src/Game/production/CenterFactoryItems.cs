@@ -3,6 +3,8 @@ namespace Tidehearth.Game.Production;
 /// <summary>The manager of the item factories (loom to tannery).</summary>
 public sealed class CenterFactoryItems : CenterFactory<CenterFactoryItems>
 {
+    protected override ID_TYPE_BUILDING ShopKind => ID_TYPE_BUILDING.FACTORY_ITEM;
+
     public override FactoryFamily Family => FactoryFamily.Items;
 
     protected override IToolFactory? Panel => CenterToolFactoryItems.ins;

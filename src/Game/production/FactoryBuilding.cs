@@ -7,15 +7,13 @@ using Tidehearth.Game.World;
 namespace Tidehearth.Game.Production;
 
 /// <summary>
-/// A factory on the island: its production queue and bubbles, and the taps that open its manufacture panel or
-/// its upgrade dialog. The food and item factories are this component with their family's manager and panel.
+/// A factory on the island: a building of the one placement protocol (a long press moves it), with its
+/// production queue and bubbles, and the taps that open its manufacture panel or its upgrade dialog. The food
+/// and item factories are this component with their family's manager and panel.
 /// </summary>
-public abstract partial class FactoryBuilding : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
+public abstract partial class FactoryBuilding : NormalTouchHadle, IDragHandler
 {
     public const string keyIdle = "Idle", keyAction = "Action";
-
-    /// <summary>A press that moves further than this is a drag of the camera, in world units.</summary>
-    public const float DragDistance = 0.1f;
 
     /// <summary>The factory kind; set by the template.</summary>
     public int id_factory;
@@ -23,27 +21,23 @@ public abstract partial class FactoryBuilding : Behaviour, IPressHandler, IDragH
     /// <summary>The type of the factory's current upgrade; Normal once none is left.</summary>
     public ID_TYPE_UPGRADE TypeUse;
 
-    public bool b_mouseOnUI, b_drag, b_obligatory, b_showUI;
-
-    /// <summary>The press was refused: over the interface, during an obligatory action, or while a panel is up.</summary>
-    public bool b_refused;
-
-    public Vector2 PosFirstTouch;
+    public bool b_showUI;
 
     /// <summary>The look's animator; none while the factory is a building site.</summary>
     public Animator? AniMFT;
 
-    /// <summary>The child that carries the look and its animator; set by the template.</summary>
-    public Actor? Factory;
+    /// <summary>The child that carries the look and its animator.</summary>
+    public Actor Factory
+    {
+        get => FieldLive;
+        set => FieldLive = value;
+    }
 
     /// <summary>Parent of the bubbles; set by the template.</summary>
     public Actor? ContentItemMFT;
 
     /// <summary>Makes one bubble under the bubbles' parent; set by the template.</summary>
     public Func<Actor, ItemMDLive>? RegisterItemMFT { get; set; }
-
-    /// <summary>Takes the cells under the factory; set by the template (the map's footprint).</summary>
-    public Action<FactoryBuilding>? OccupyCells { get; set; }
 
     public abstract IFactoryManager Manager { get; }
 
@@ -53,67 +47,50 @@ public abstract partial class FactoryBuilding : Behaviour, IPressHandler, IDragH
 
     protected static IProductionHub Hub => ProductionHub.Current;
 
-    /// <summary>Set-up after the manager created or replaced the object.</summary>
-    public void InitData()
+    protected override bool FreeNeedsNobody => true;
+
+    protected override float StartZ => -0.5f;
+
+    protected override (string X, string Y, string Z)? PositionKeys =>
+        (Family.Key(CenterFactoryFoods.PossitionXKey, id_factory), Family.Key(CenterFactoryFoods.PossitionYKey, id_factory),
+            Family.Key(CenterFactoryFoods.PossitionZKey, id_factory));
+
+    /// <summary>Set-up after the manager created or replaced the object: its cells, its order, its queue.</summary>
+    public new void InitData()
     {
-        OccupyCells?.Invoke(this);
-        TypeUse = Manager.TypeUseNowOfFactories(id_factory);
-        AniMFT = TypeUse == ID_TYPE_UPGRADE.Building ? null : Factory?.Get<Animator>();
+        // A factory made without a map look (a scene of panels only) stands on no cells.
+        if (Actor.Get<PathfindingObject>() is not null)
+            base.InitData();
+        TakeUpgrade();
         RestoreQueue();
     }
 
-    /// <summary>The factory taken from the shop stands where it was placed: it starts empty, and its place is saved.</summary>
-    public void SetUpBought()
+    private void TakeUpgrade()
     {
         TypeUse = Manager.TypeUseNowOfFactories(id_factory);
         AniMFT = TypeUse == ID_TYPE_UPGRADE.Building ? null : Factory?.Get<Animator>();
+    }
+
+    /// <summary>The factory taken from the shop was placed: it starts empty, and its place is saved.</summary>
+    public void SetUpBought()
+    {
+        TakeUpgrade();
         ResetQueue();
         SavePossition();
     }
 
-    public void SavePossition() => Manager.SavePossition(id_factory, Actor.Position);
-
-    public void OnPress(PointerInfo pointer)
+    /// <summary>
+    /// The placement protocol's drag, and before the finger leaves the press's small circle each frame also
+    /// gives the camera its touch action (a tap on the factory may yet become a pan of the island).
+    /// </summary>
+    public new void OnDrag(PointerInfo pointer)
     {
-        var game = CenterGame.ins;
-        b_drag = false;
-        b_mouseOnUI = Host.IsOverWidget(pointer.Screen);
-        b_obligatory = game?.b_actionObligatory ?? false;
-        // One panel, one factory: while any popup is up the island takes no presses.
-        bool panelUp = game is not null && Popups.IsOpenTrigger(game.KeyNamePopup());
-        b_refused = b_mouseOnUI || b_obligatory || panelUp;
-        if (b_refused)
-            return;
-        PosFirstTouch = pointer.World;
-        CenterCamera.ins?.Lock();
+        if (!b_down && !b_move && !b_bought && !b_drag && !b_obligatory && !MapTouch.Beyond(pointer.World, PosFirstTouch))
+            CenterCamera.ins?.ActionTouchHandle();
+        base.OnDrag(pointer);
     }
 
-    public void OnDrag(PointerInfo pointer)
-    {
-        if (b_refused || b_drag)
-            return;
-        CenterCamera.ins?.ActionTouchHandle();
-        if (Vector2.Distance(pointer.World, PosFirstTouch) <= DragDistance)
-            return;
-        b_drag = true;
-        CenterCamera.ins?.Unlock();
-    }
-
-    public void OnRelease(PointerInfo pointer)
-    {
-        if (b_refused)
-        {
-            b_refused = false;
-            return;
-        }
-        CenterCamera.ins?.Unlock();
-        if (b_drag || pointer.Cancelled)
-        {
-            b_drag = false;
-            return;
-        }
-        Tap(new Vector3(pointer.World, 0));
-    }
+    protected override void OnTap(Vector2 pointer) => Tap(new Vector3(pointer, 0));
 
     private DataActionToolFactory Callbacks() =>
         new(CloseTool, Flash, UI_HarvestItem, CancelManufacture, RegisterManufacture);
