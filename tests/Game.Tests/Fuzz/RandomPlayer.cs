@@ -1,0 +1,227 @@
+using System.Numerics;
+using Tidehearth.Engine;
+using Tidehearth.Game.Core;
+using Tidehearth.Game.Progress;
+using Tidehearth.Game.Tests.Core;
+using Tidehearth.Game.Tests.Guide;
+
+namespace Tidehearth.Game.Tests.Fuzz;
+
+/// <summary>
+/// A player who does anything at all, from one seed: taps, double taps, drags, long presses, wheel turns, the back
+/// key, window sizes, the clock set forward and back, and the game closed and opened again. After every frame the
+/// books must balance; a failure names the seed and the frame that bring it back.
+/// </summary>
+internal sealed class RandomPlayer
+{
+    private const float Frame = 1f / 30f;
+
+    private readonly Random rng;
+    private readonly int seed;
+    private readonly ManualClock clock = new(new DateTimeOffset(2024, 6, 14, 12, 0, 0, TimeSpan.Zero));
+    private readonly Preferences save = new();
+    private readonly GameContent content = GuideIsland.Content(_ => { });
+
+    /// <summary>Events waiting for a later frame, by how many frames from now.</summary>
+    private readonly List<(int Due, InputEvent Event)> planned = [];
+
+    private Host host = null!;
+    private int frame;
+
+    public RandomPlayer(int seed)
+    {
+        this.seed = seed;
+        rng = new Random(seed);
+    }
+
+    /// <summary>Plays the frames and returns what went wrong, with the seed and frame, or null.</summary>
+    public string? Play(int frames)
+    {
+        try
+        {
+            Open();
+            for (frame = 0; frame < frames; frame++)
+            {
+                if (planned.Count == 0)
+                    Choose();
+                Feed();
+                host.Frame(Frame);
+                clock.Now = clock.Now.AddSeconds(Frame);
+                if (Broken() is { } what)
+                    return Where(what);
+            }
+            if (Environment.GetEnvironmentVariable("FUZZ_TELL") is not null)
+                Console.Error.WriteLine($"seed {seed}: level {CenterEXP.In(host)?.LEVEL_NOW} exp {CenterEXP.In(host)?.EXP_NOW} gems {CenterGem.In(host)?.NumberOfGem_Live} energy {CenterEnergy.In(host)?.Energy} missions {CenterMission.In(host)?.ButtonMissions.Count} guide {CenterGuide.In(host)?.status} {CenterGuide.In(host)?.Phase} roots {host.Roots.Count} scene {host.SceneIndex}");
+            return null;
+        }
+        catch (Exception e)
+        {
+            return Where(e.ToString());
+        }
+    }
+
+    private string Where(string what) => $"seed {seed}, frame {frame}: {what}";
+
+    private void Open()
+    {
+        host = new Host(new HostServices { Preferences = save, WallClock = clock, RandomSeed = (ulong)seed });
+        host.Resize(1280, 720);
+        TidehearthGame.Install(host, content);
+        host.OpenScene(TidehearthGame.LoadingScene);
+        for (int i = 0; i < 1000 && host.SceneIndex != TidehearthGame.IslandScene; i++)
+            host.Frame(Frame);
+        if (host.SceneIndex != TidehearthGame.IslandScene)
+            throw new InvalidOperationException("the island did not open");
+    }
+
+    /// <summary>What the player does next: most often a tap, now and then something rarer.</summary>
+    private void Choose()
+    {
+        int roll = rng.Next(1000);
+        var at = Point();
+        if (roll < 400)
+            Tap(at, 0);
+        else if (roll < 480)
+        {
+            Tap(at, 0);
+            Tap(at, 4);
+        }
+        else if (roll < 600)
+            Drag(at, Point());
+        else if (roll < 650)
+        {
+            Plan(0, InputEvent.Down(at));
+            Plan(36, InputEvent.Up(at));
+        }
+        else if (roll < 700)
+            Plan(0, InputEvent.Wheel(at, rng.Next(2) == 0 ? -1 : 1));
+        else if (roll < 740)
+            Plan(0, InputEvent.BackKey);
+        else if (roll < 760)
+            host.Resize(rng.Next(960, 2561), rng.Next(540, 1081));
+        else if (roll < 775)
+            clock.Now = clock.Now.AddSeconds(rng.Next(2) == 0 ? rng.Next(1, 7200) : -rng.Next(1, 7200));
+        else if (roll < 779)
+            Restart();
+        else
+            Plan(rng.Next(1, 30), InputEvent.Move(at));
+    }
+
+    private void Tap(Vector2 at, int after)
+    {
+        Plan(after, InputEvent.Down(at));
+        Plan(after + 1, InputEvent.Up(at));
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        int steps = rng.Next(3, 20);
+        Plan(0, InputEvent.Down(from));
+        for (int s = 1; s <= steps; s++)
+            Plan(s, InputEvent.Move(Vector2.Lerp(from, to, s / (float)steps)));
+        Plan(steps + 1, InputEvent.Up(to));
+    }
+
+    private void Plan(int due, InputEvent e) => planned.Add((due, e));
+
+    private void Feed()
+    {
+        for (int i = 0; i < planned.Count; i++)
+        {
+            var (due, e) = planned[i];
+            if (due <= 0)
+                host.Input.Enqueue(e);
+            planned[i] = (due - 1, e);
+        }
+        planned.RemoveAll(p => p.Due < 0);
+    }
+
+    /// <summary>The game is closed and opened again on the same save, as a player does.</summary>
+    private void Restart()
+    {
+        planned.Clear();
+        host.Leave();
+        clock.Now = clock.Now.AddSeconds(rng.Next(1, 600));
+        Open();
+    }
+
+    /// <summary>
+    /// Somewhere at random, or on something that takes a finger (a widget or a thing of the world), or where the
+    /// tutorial points, so that play goes past its first step.
+    /// </summary>
+    private Vector2 Point()
+    {
+        var size = host.Camera.ScreenSize;
+        if (CenterGuide.In(host) is { Running: true, TargetActor: { } target } && rng.Next(4) == 0)
+            return host.Camera.WorldToScreen(GuideIsland.Middle(target));
+        if (rng.Next(3) == 0)
+            return new Vector2(rng.NextSingle() * size.X, rng.NextSingle() * size.Y);
+        var targets = new List<Vector2>();
+        foreach (var root in host.Roots)
+            Collect(root, targets);
+        return targets.Count == 0 ? size / 2 : targets[rng.Next(targets.Count)];
+    }
+
+    private void Collect(Actor a, List<Vector2> into)
+    {
+        if (!a.ActiveSelf || a.IsDestroyed || a.DestroyPending)
+            return;
+        if (a.Widget is { TakesPointer: true } w)
+            into.Add(w.ScreenRect.Center);
+        else if (a.Get<Collider>() is not null)
+            into.Add(host.Camera.WorldToScreen(a.Position2));
+        foreach (var c in a.Children)
+            Collect(c, into);
+    }
+
+    /// <summary>The first book that does not balance, or null.</summary>
+    private string? Broken()
+    {
+        if (CenterGem.In(host) is { NumberOfGem_Live: < 0 } gem)
+            return $"gems {gem.NumberOfGem_Live}";
+        if (CenterEnergy.In(host) is { Energy: < 0 } energy)
+            return $"energy {energy.Energy}";
+        if (CenterEXP.In(host) is { EXP_NOW: < 0 } exp)
+            return $"experience {exp.EXP_NOW}";
+        if (ManagerStorage.In(host) is { } storage)
+        {
+            for (int s = 0; s < storage.storageLives.Length; s++)
+            {
+                var live = storage.storageLives[s];
+                int sum = 0;
+                for (int j = 0; j < live.Items.Length; j++)
+                {
+                    if (live.Items[j].NumberOfItem < 0)
+                        return $"storage {s} item {j} count {live.Items[j].NumberOfItem}";
+                    sum += live.Items[j].NumberOfItem;
+                }
+                if (live.Capacity != sum)
+                    return $"storage {s} load {live.Capacity}, items sum to {sum}";
+            }
+        }
+        return CenterMission.In(host) is { } missions ? BrokenLink(missions) : null;
+    }
+
+    private static string? BrokenLink(CenterMission missions)
+    {
+        for (int b = 0; b < missions.ButtonMissions.Count; b++)
+        {
+            var button = missions.ButtonMissions[b];
+            var list = missions.Missions(button.idTypeMission);
+            if (button.idMission < 0 || button.idMission >= list.Count)
+                return $"button {b} names {button.idTypeMission} {button.idMission} of {list.Count}";
+            if (list[button.idMission].idButton != b)
+                return $"button {b} names {button.idTypeMission} {button.idMission}, whose button is {list[button.idMission].idButton}";
+        }
+        for (int s = 0; s < missions.MissionSuccesses.Count; s++)
+        {
+            var (kind, id) = missions.MissionSuccesses[s];
+            var list = missions.Missions(kind);
+            if (id < 0 || id >= list.Count)
+                return $"queue {s} names {kind} {id} of {list.Count}";
+            if (list[id].status == 0 || list[id].idSuccess != s)
+                return $"queue {s} names {kind} {id}: status {list[id].status}, idSuccess {list[id].idSuccess}";
+        }
+        return null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tidehearth.Game.Tests.Fuzz;
+
+/// <summary>A few random players from a new game, each to the end of its frames with every book balanced.</summary>
+public sealed class RandomPlayerTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void PlaysWithoutBreakingAnything(int seed) => Assert.Null(new RandomPlayer(seed).Play(10000));
+
+    /// <summary>A long run for one seed, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n.</summary>
+    [Fact]
+    public void LongRunFromTheEnvironment()
+    {
+        var seeds = Environment.GetEnvironmentVariable("FUZZ_SEEDS");
+        if (string.IsNullOrEmpty(seeds))
+            return;
+        int frames = int.Parse(Environment.GetEnvironmentVariable("FUZZ_FRAMES") ?? "30000", System.Globalization.CultureInfo.InvariantCulture);
+        var range = seeds.Split('-').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        var failures = new List<string>();
+        for (int seed = range[0]; seed <= range[^1]; seed++)
+            if (new RandomPlayer(seed).Play(frames) is { } failure)
+                failures.Add(failure);
+        Assert.Empty(failures);
+    }
+}
