@@ -4,6 +4,7 @@ using Tidehearth.Game.Core;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Tests.Core;
 using Tidehearth.Game.Tests.Guide;
+using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Fuzz;
 
@@ -79,8 +80,14 @@ internal sealed class RandomPlayer
     {
         int roll = rng.Next(1000);
         var at = Point();
-        if (roll < 400)
+        if (roll < 300)
             Tap(at, 0);
+        else if (roll < 400)
+        {
+            // The same thing tapped again and again, as a player clears a wild: the first tap picks, the rest hit.
+            for (int i = rng.Next(2, 8); i > 0; i--)
+                Tap(at, i * 10);
+        }
         else if (roll < 480)
         {
             Tap(at, 0);
@@ -168,8 +175,14 @@ internal sealed class RandomPlayer
             return;
         if (a.Widget is { TakesPointer: true } w)
             into.Add(w.ScreenRect.Center);
-        else if (a.Get<Collider>() is not null)
-            into.Add(host.Camera.WorldToScreen(a.Position2));
+        else if (a.Get<Wilds>() is not null)
+            into.Add(host.Camera.WorldToScreen(GuideIsland.Middle(a)));
+        else if (a.Get<Collider>() is { } collider)
+        {
+            var middle = collider.Shape.Aggregate(Vector2.Zero, (sum, p) => sum + p) / collider.Shape.Count;
+            var world = a.TransformPoint(new Vector3(middle, 0f));
+            into.Add(host.Camera.WorldToScreen(new Vector2(world.X, world.Y)));
+        }
         foreach (var c in a.Children)
             Collect(c, into);
     }

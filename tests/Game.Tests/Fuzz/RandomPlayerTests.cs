@@ -8,7 +8,11 @@ public sealed class RandomPlayerTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void PlaysWithoutBreakingAnything(int seed) => Assert.Null(new RandomPlayer(seed).Play(10000));
+    public void PlaysWithoutBreakingAnything(int seed)
+    {
+        if (new RandomPlayer(seed).Play(10000) is { } failure)
+            Assert.Fail(failure);
+    }
 
     /// <summary>A long run for one seed, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n.</summary>
     [Fact]
@@ -23,6 +27,7 @@ public sealed class RandomPlayerTests
         for (int seed = range[0]; seed <= range[^1]; seed++)
             if (new RandomPlayer(seed).Play(frames) is { } failure)
                 failures.Add(failure);
-        Assert.Empty(failures);
+        if (failures.Count > 0)
+            Assert.Fail(string.Join("\n\n", failures));
     }
 }
