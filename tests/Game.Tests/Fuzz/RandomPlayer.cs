@@ -29,9 +29,13 @@ internal sealed class RandomPlayer
     private Host host = null!;
     private int frame;
 
-    public RandomPlayer(int seed)
+    /// <summary>Rewards now and then from outside play (experience, gems, energy, goods), to reach later levels sooner.</summary>
+    private readonly bool boons;
+
+    public RandomPlayer(int seed, bool boons = false)
     {
         this.seed = seed;
+        this.boons = boons;
         rng = new Random(seed);
     }
 
@@ -46,6 +50,8 @@ internal sealed class RandomPlayer
                 if (planned.Count == 0)
                     Choose();
                 Feed();
+                if (boons && rng.Next(200) == 0)
+                    Boon();
                 host.Frame(Frame);
                 clock.Now = clock.Now.AddSeconds(Frame);
                 if (Broken() is { } what)
@@ -112,6 +118,32 @@ internal sealed class RandomPlayer
             Restart();
         else
             Plan(rng.Next(1, 30), InputEvent.Move(at));
+    }
+
+    private void Boon()
+    {
+        if (CenterGame.In(host) is not { } game)
+            return;
+        switch (rng.Next(4))
+        {
+            case 0:
+                game.HarvestExperience(rng.Next(5, 80), Vector3.Zero);
+                break;
+            case 1:
+                game.HarvestGem(rng.Next(1, 20), Vector3.Zero);
+                break;
+            case 2:
+                game.HarvestEnergy(rng.Next(1, 10), Vector3.Zero);
+                break;
+            default:
+                if (ManagerStorage.In(host) is { storageLives.Length: > 0 } storage)
+                {
+                    int s = rng.Next(storage.storageLives.Length);
+                    if (storage.storageLives[s].Items.Length > 0)
+                        game.HarvestItem((ID_STORAGE)s, rng.Next(storage.storageLives[s].Items.Length), rng.Next(1, 6), Vector3.Zero);
+                }
+                break;
+        }
     }
 
     private void Tap(Vector2 at, int after)

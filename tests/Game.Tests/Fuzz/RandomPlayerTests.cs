@@ -14,18 +14,29 @@ public sealed class RandomPlayerTests
             Assert.Fail(failure);
     }
 
-    /// <summary>A long run for one seed, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n.</summary>
+    /// <summary>Players given rewards now and then, to reach later levels: their unlocks, missions and buildings.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void PlaysOnToLaterLevels(int seed)
+    {
+        if (new RandomPlayer(seed, boons: true).Play(10000) is { } failure)
+            Assert.Fail(failure);
+    }
+
+    /// <summary>A long run for one seed, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n, FUZZ_BOONS=1 for rewards.</summary>
     [Fact]
     public void LongRunFromTheEnvironment()
     {
         var seeds = Environment.GetEnvironmentVariable("FUZZ_SEEDS");
         if (string.IsNullOrEmpty(seeds))
             return;
+        bool boons = Environment.GetEnvironmentVariable("FUZZ_BOONS") is not null;
         int frames = int.Parse(Environment.GetEnvironmentVariable("FUZZ_FRAMES") ?? "30000", System.Globalization.CultureInfo.InvariantCulture);
         var range = seeds.Split('-').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         var failures = new List<string>();
         for (int seed = range[0]; seed <= range[^1]; seed++)
-            if (new RandomPlayer(seed).Play(frames) is { } failure)
+            if (new RandomPlayer(seed, boons).Play(frames) is { } failure)
                 failures.Add(failure);
         if (failures.Count > 0)
             Assert.Fail(string.Join("\n\n", failures));
