@@ -28,6 +28,16 @@ internal sealed class FactoryIsland
 
     public static readonly SceneCell[] Family = [new(1, 1), new(1, 10), new(2, 9), new(10, 1)];
 
+    /// <summary>Work drawings the hearth's look shows while it makes something.</summary>
+    public static readonly string[] HearthWork = ["hearth-work-1", "hearth-work-2"];
+
+    private static DataFactoryFoods WorkingFoods()
+    {
+        var foods = TestWorkshop.Catalogue.FactoryFoods;
+        var hearth = foods.Data[TestWorkshop.Hearth];
+        return foods with { Data = [hearth with { FactoryFirst = hearth.FactoryFirst with { Overlays = HearthWork } }, .. foods.Data.Skip(1)] };
+    }
+
     public static FactoryIsland Start(Preferences? prefs = null, FakeHub? hub = null)
     {
         hub ??= new FakeHub();
@@ -36,7 +46,7 @@ internal sealed class FactoryIsland
         var host = new Host(new HostServices { RandomSeed = 7, WallClock = clock, Preferences = prefs ?? new Preferences() });
         host.Resize(1280, 720);
         var managers = host.CreateActor("Managers");
-        managers.Add<ManagerData>().Catalogue = TestIsland.Catalogue() with { FactoryFoods = TestWorkshop.Catalogue.FactoryFoods };
+        managers.Add<ManagerData>().Catalogue = TestIsland.Catalogue() with { FactoryFoods = WorkingFoods() };
         var words = Enumerable.Range(0, 120).Select(i => new Translate { ENG = ((ID_VOCABULARY)i).ToString() }).ToArray();
         managers.Add<CenterLanguage>().Data = new DataLanguage { Data = words };
         managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;

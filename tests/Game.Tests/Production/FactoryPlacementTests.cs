@@ -110,4 +110,30 @@ public class FactoryPlacementTests
         Assert.NotNull(island.Hub.Upgrade);
         Assert.False(table.b_move);
     }
+
+    [Fact]
+    public void A_working_hearth_shows_its_work_drawings_in_turn_and_a_bubble_over_its_roof_and_stops_when_done()
+    {
+        var island = Start();
+        var hearth = island.Buy(Hearth, 4, 3);
+        var frames = HearthWork.Select(name => hearth.Factory.Children.Single(c => c.Name == name)).ToArray();
+        Assert.All(frames, f => Assert.False(f.ActiveSelf));
+
+        hearth.RegisterManufacture(TestWorkshop.C);
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 60; i++)
+        {
+            island.Run(0.05f);
+            var shown = frames.Where(f => f.ActiveSelf).ToArray();
+            Assert.Single(shown);
+            seen.Add(shown[0].Name);
+        }
+        Assert.Equal(HearthWork.Length, seen.Count);
+        var bubble = Assert.Single(hearth.DataPMD);
+        Assert.True(bubble.ItemMD.Position.Y > hearth.Actor.Position.Y);
+
+        island.Run(30f);
+        Assert.All(frames, f => Assert.False(f.ActiveSelf));
+        Assert.Equal(1, hearth.DataMFT.TotalPM);
+    }
 }
