@@ -147,17 +147,31 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
     {
         this.device = device;
         pages = new Texture2D?[PageFiles.Length + land.Length];
-        // Decoded side by side, uploaded one after another: the device takes textures on its own thread only.
-        var decoded = new (int Width, int Height, byte[] Pixels)[PageFiles.Length];
-        Parallel.For(0, PageFiles.Length, i => decoded[i] = Textures.ReadPremultiplied(PageFiles[i]));
-        for (int i = 0; i < PageFiles.Length; i++)
+        // Decoded a few side by side, each uploaded as soon as it is ready (the device takes textures on its own
+        // thread only); few decoded pages wait at a time, so the garbage they leave stays small.
+        using var ready = new System.Collections.Concurrent.BlockingCollection<(int Index, int Width, int Height, byte[] Pixels)>(2);
+        var decoding = Task.Run(() =>
         {
-            var (w, h, pixels) = decoded[i];
+            try
+            {
+                Parallel.For(0, PageFiles.Length, new ParallelOptions { MaxDegreeOfParallelism = 3 }, i =>
+                {
+                    var (w, h, pixels) = Textures.ReadPremultiplied(PageFiles[i]);
+                    ready.Add((i, w, h, pixels));
+                });
+            }
+            finally
+            {
+                ready.CompleteAdding();
+            }
+        });
+        foreach (var (i, w, h, pixels) in ready.GetConsumingEnumerable())
+        {
             var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
             texture.SetData(pixels);
             pages[i] = texture;
-            decoded[i] = default;
         }
+        decoding.GetAwaiter().GetResult();
         ReleaseDecoded();
     }
 

@@ -21,6 +21,9 @@ public enum LevelUpOrder
     CenterToolFactoryFoods = 7,
     CenterToolFactoryItems = 8,
     CenterAnimal = 9,
-    ManagerMaps = 10,
-    CenterLightingHouse = 11,
+
+    /// <summary>The rooms are not in the fan-out as written; they come after the animals, before the grids.</summary>
+    CenterRooms = 10,
+    ManagerMaps = 11,
+    CenterLightingHouse = 12,
 }

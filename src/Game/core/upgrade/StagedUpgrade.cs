@@ -235,7 +235,7 @@ public sealed class StagedUpgrade
     {
         if (State != UpgradeState.Open || Missions is not { } missions || missions.HasUpgradeMission(registrar, building))
             return;
-        missions.RegisterMission(new DataRegisterMissionUpgradeBuilding(registrar, ID_TYPE_UPGRADE.Capacity, building,
+        missions.RegisterMission(new DataRegisterMissionUpgradeBuilding(registrar, DialogForm, building,
             StageUpgradeNow, StageIngredientNow, TotalIngredientStage));
     }
 

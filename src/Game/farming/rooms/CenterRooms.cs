@@ -22,7 +22,7 @@ public sealed class CenterRooms : Manager<CenterRooms>, IFamilyRooms, ILevelUpLi
     public Action<Room, DataLook>? DressRoom;
 
     // The rooms have no place of their own in the level-up's order; beside the animals they react to nothing else.
-    public LevelUpOrder Order => LevelUpOrder.CenterAnimal;
+    public LevelUpOrder Order => LevelUpOrder.CenterRooms;
 
     private static IReadOnlyList<DataRoom> Kinds => ManagerData.ins?.Rooms.Data ?? [];
 
