@@ -42,6 +42,30 @@ public class GuideTests
         Assert.True(island.Game.StatusInterfaceButtonUI());
     }
 
+    [Fact]
+    public void The_first_popup_comes_after_3_s_leaves_by_itself_5_s_later_and_the_hand_then_points_at_the_target()
+    {
+        var island = GuideIsland.Start();
+
+        island.Run(2.8f);
+        Assert.False(island.GuidePopupShown);
+        Assert.Equal(1, island.StepMissions);
+        island.Run(0.4f);
+        Assert.True(island.GuidePopupShown);
+        Assert.False(island.Game.StatusInterfaceButtonUI());
+        island.Run(4.6f);
+        Assert.Equal(GuidePhase.Showing, island.Guide.Phase);
+
+        Assert.True(island.RunUntil(() => island.HandsShown == 1, 5f));
+        Assert.False(island.GuidePopupShown);
+        Assert.True(island.Game.StatusInterfaceButtonUI());
+        var target = island.Guide.TargetActor!;
+        Assert.Equal("guide-weed", target.Get<Wilds>()!.GuideName);
+        var hand = island.Host.Roots.Single(r => r.Name == "GuideHand");
+        Assert.Equal(target.Position + CenterGuide.HandLift, hand.Position);
+        Assert.True(System.Numerics.Vector2.Distance(new System.Numerics.Vector2(island.Host.Camera.Position.X, island.Host.Camera.Position.Y), target.Position2) < 0.1f);
+    }
+
     /// <summary>Where in a step the player leaves; each is tried in every step.</summary>
     public static TheoryData<string> Moments => ["popup pending", "popup shown", "action begun", "action done", "mission complete"];
 

@@ -67,7 +67,6 @@ public sealed partial class CenterGuide : Manager<CenterGuide>, ITutorialGuide, 
     public void InitData(bool haskey)
     {
         // The hut's mission is read back with the others right after this, and its reward with it.
-        HutMissions.AddIfMissing(Host);
         var prefs = Host.Preferences;
         if (!haskey)
         {

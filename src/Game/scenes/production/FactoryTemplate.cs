@@ -11,8 +11,8 @@ namespace Tidehearth.Game.Scenes;
 /// </summary>
 public static class FactoryTemplate
 {
-    /// <summary>Bubbles stand side by side this far apart, in world units, and a little over the drawing's top.</summary>
-    private const float BubbleStep = 0.9f, BubbleLift = 0.1f;
+    /// <summary>Bubbles stand side by side this far apart, in world units, their tails over the roof at this share of the drawing's height (over a tall chimney they would leave the factory behind).</summary>
+    private const float BubbleStep = 0.9f, BubbleHeight = 0.6f;
 
     public static FoodFactory CreateFood(Actor parent, int id, DataLook look, Vector3 at) => Create<FoodFactory>(parent, id, look, at);
 
@@ -31,7 +31,7 @@ public static class FactoryTemplate
 
         float top = main.Info is { } info ? (info.Origin.Y / info.PixelsPerUnit) : 1.5f;
         var bubbles = factory.Factory.CreateChild("Bubbles");
-        bubbles.LocalPosition = new Vector3(0, top + BubbleLift, 0);
+        bubbles.LocalPosition = new Vector3(0, top * BubbleHeight, 0);
         factory.ContentItemMFT = bubbles;
         factory.RegisterItemMFT = content => Bubble(content);
         return factory;
