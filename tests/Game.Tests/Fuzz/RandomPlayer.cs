@@ -26,6 +26,12 @@ internal sealed class RandomPlayer
     /// <summary>Events waiting for a later frame, by how many frames from now.</summary>
     private readonly List<(int Due, InputEvent Event)> planned = [];
 
+    /// <summary>When each thing that takes a finger was first seen, so that what has just appeared is tried first.</summary>
+    private readonly Dictionary<Actor, int> firstSeen = [];
+
+    private readonly bool tell = Environment.GetEnvironmentVariable("FUZZ_TELL") is not null;
+    private int shopFrames, mostPlaced;
+
     private Host host = null!;
     private int frame;
 
@@ -56,9 +62,14 @@ internal sealed class RandomPlayer
                 clock.Now = clock.Now.AddSeconds(Frame);
                 if (Broken() is { } what)
                     return Where(what);
+                if (tell && frame % 30 == 0)
+                {
+                    shopFrames += Tidehearth.Game.Progress.Mall.In(host)?.ShopShown == true ? 1 : 0;
+                    mostPlaced = Math.Max(mostPlaced, host.Roots.Sum(Placed));
+                }
             }
-            if (Environment.GetEnvironmentVariable("FUZZ_TELL") is not null)
-                Console.Error.WriteLine($"seed {seed}: level {CenterEXP.In(host)?.LEVEL_NOW} exp {CenterEXP.In(host)?.EXP_NOW} gems {CenterGem.In(host)?.NumberOfGem_Live} energy {CenterEnergy.In(host)?.Energy} missions {CenterMission.In(host)?.ButtonMissions.Count} guide {CenterGuide.In(host)?.status} {CenterGuide.In(host)?.Phase} roots {host.Roots.Count} scene {host.SceneIndex}");
+            if (tell)
+                Console.Error.WriteLine($"seed {seed}: level {CenterEXP.In(host)?.LEVEL_NOW} exp {CenterEXP.In(host)?.EXP_NOW} gems {CenterGem.In(host)?.NumberOfGem_Live} energy {CenterEnergy.In(host)?.Energy} missions {CenterMission.In(host)?.ButtonMissions.Count} guide {CenterGuide.In(host)?.status} {CenterGuide.In(host)?.Phase} placed {host.Roots.Sum(r => Placed(r))} most {mostPlaced} shop {shopFrames} scene {host.SceneIndex}");
             return null;
         }
         catch (Exception e)
@@ -179,14 +190,15 @@ internal sealed class RandomPlayer
     private void Restart()
     {
         planned.Clear();
+        firstSeen.Clear();
         host.Leave();
         clock.Now = clock.Now.AddSeconds(rng.Next(1, 600));
         Open();
     }
 
     /// <summary>
-    /// Somewhere at random, or on something that takes a finger (a widget or a thing of the world), or where the
-    /// tutorial points, so that play goes past its first step.
+    /// Somewhere at random, or on something that takes a finger (a widget or a thing of the world), most often one
+    /// that has just appeared, as a player follows a panel that opens; or where the tutorial points.
     /// </summary>
     private Vector2 Point()
     {
@@ -195,25 +207,33 @@ internal sealed class RandomPlayer
             return host.Camera.WorldToScreen(GuideIsland.Middle(target));
         if (rng.Next(3) == 0)
             return new Vector2(rng.NextSingle() * size.X, rng.NextSingle() * size.Y);
-        var targets = new List<Vector2>();
+        var targets = new List<(Actor Actor, Vector2 At)>();
         foreach (var root in host.Roots)
             Collect(root, targets);
-        return targets.Count == 0 ? size / 2 : targets[rng.Next(targets.Count)];
+        if (targets.Count == 0)
+            return size / 2;
+        foreach (var (actor, _) in targets)
+            firstSeen.TryAdd(actor, frame);
+        var fresh = targets.Where(t => frame - firstSeen[t.Actor] < 150).ToList();
+        var from = fresh.Count > 0 && rng.Next(3) != 0 ? fresh : targets;
+        return from[rng.Next(from.Count)].At;
     }
 
-    private void Collect(Actor a, List<Vector2> into)
+    private static int Placed(Actor a) => (a.Get<NormalTouchHadle>() is not null ? 1 : 0) + a.Children.Sum(Placed);
+
+    private void Collect(Actor a, List<(Actor, Vector2)> into)
     {
         if (!a.ActiveSelf || a.IsDestroyed || a.DestroyPending)
             return;
         if (a.Widget is { TakesPointer: true } w)
-            into.Add(w.ScreenRect.Center);
+            into.Add((a, w.ScreenRect.Center));
         else if (a.Get<Wilds>() is not null)
-            into.Add(host.Camera.WorldToScreen(GuideIsland.Middle(a)));
+            into.Add((a, host.Camera.WorldToScreen(GuideIsland.Middle(a))));
         else if (a.Get<Collider>() is { } collider)
         {
             var middle = collider.Shape.Aggregate(Vector2.Zero, (sum, p) => sum + p) / collider.Shape.Count;
             var world = a.TransformPoint(new Vector3(middle, 0f));
-            into.Add(host.Camera.WorldToScreen(new Vector2(world.X, world.Y)));
+            into.Add((a, host.Camera.WorldToScreen(new Vector2(world.X, world.Y))));
         }
         foreach (var c in a.Children)
             Collect(c, into);

@@ -31,7 +31,7 @@ public sealed class RandomPlayerTests
         var seeds = Environment.GetEnvironmentVariable("FUZZ_SEEDS");
         if (string.IsNullOrEmpty(seeds))
             return;
-        bool boons = Environment.GetEnvironmentVariable("FUZZ_BOONS") is not null;
+        bool boons = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("FUZZ_BOONS"));
         int frames = int.Parse(Environment.GetEnvironmentVariable("FUZZ_FRAMES") ?? "30000", System.Globalization.CultureInfo.InvariantCulture);
         var range = seeds.Split('-').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         var failures = new List<string>();
