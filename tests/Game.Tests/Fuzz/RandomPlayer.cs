@@ -26,11 +26,14 @@ internal sealed class RandomPlayer
     /// <summary>Events waiting for a later frame, by how many frames from now.</summary>
     private readonly List<(int Due, InputEvent Event)> planned = [];
 
-    /// <summary>When each thing that takes a finger was first seen, so that what has just appeared is tried first.</summary>
-    private readonly Dictionary<Actor, int> firstSeen = [];
+    /// <summary>When each thing that takes a finger appeared and when it was last seen, so that what has just appeared is tried first.</summary>
+    private readonly Dictionary<Actor, (int First, int Last)> seen = [];
 
     private readonly bool tell = Environment.GetEnvironmentVariable("FUZZ_TELL") is not null;
-    private int shopFrames, mostPlaced;
+    private int shopFrames, buyFrames, mostPlaced;
+
+    /// <summary>The thing last aimed at.</summary>
+    private Actor? last;
 
     private Host host = null!;
     private int frame;
@@ -65,11 +68,12 @@ internal sealed class RandomPlayer
                 if (tell && frame % 30 == 0)
                 {
                     shopFrames += Tidehearth.Game.Progress.Mall.In(host)?.ShopShown == true ? 1 : 0;
+                    buyFrames += Tidehearth.Game.Progress.Mall.In(host)?.BuildingBuyCreate is not null ? 1 : 0;
                     mostPlaced = Math.Max(mostPlaced, host.Roots.Sum(Placed));
                 }
             }
             if (tell)
-                Console.Error.WriteLine($"seed {seed}: level {CenterEXP.In(host)?.LEVEL_NOW} exp {CenterEXP.In(host)?.EXP_NOW} gems {CenterGem.In(host)?.NumberOfGem_Live} energy {CenterEnergy.In(host)?.Energy} missions {CenterMission.In(host)?.ButtonMissions.Count} guide {CenterGuide.In(host)?.status} {CenterGuide.In(host)?.Phase} placed {host.Roots.Sum(r => Placed(r))} most {mostPlaced} shop {shopFrames} scene {host.SceneIndex}");
+                Console.Error.WriteLine($"seed {seed}: level {CenterEXP.In(host)?.LEVEL_NOW} exp {CenterEXP.In(host)?.EXP_NOW} gems {CenterGem.In(host)?.NumberOfGem_Live} energy {CenterEnergy.In(host)?.Energy} missions {CenterMission.In(host)?.ButtonMissions.Count} guide {CenterGuide.In(host)?.status} {CenterGuide.In(host)?.Phase} placed {host.Roots.Sum(r => Placed(r))} most {mostPlaced} shop {shopFrames} buying {buyFrames} scene {host.SceneIndex}");
             return null;
         }
         catch (Exception e)
@@ -190,7 +194,7 @@ internal sealed class RandomPlayer
     private void Restart()
     {
         planned.Clear();
-        firstSeen.Clear();
+        seen.Clear();
         host.Leave();
         clock.Now = clock.Now.AddSeconds(rng.Next(1, 600));
         Open();
@@ -208,15 +212,30 @@ internal sealed class RandomPlayer
         if (rng.Next(3) == 0)
             return new Vector2(rng.NextSingle() * size.X, rng.NextSingle() * size.Y);
         var targets = new List<(Actor Actor, Vector2 At)>();
+        // Now and then one of the HUD's own buttons: the shop, the storage, the settings, a mission.
+        if (rng.Next(8) == 0 && host.Roots.FirstOrDefault(r => r.Name == "HUD")?.FindChild("UIButton") is { } hud)
+        {
+            Collect(hud, targets);
+            if (targets.Count > 0)
+                return targets[rng.Next(targets.Count)].At;
+        }
         foreach (var root in host.Roots)
             Collect(root, targets);
         if (targets.Count == 0)
             return size / 2;
         foreach (var (actor, _) in targets)
-            firstSeen.TryAdd(actor, frame);
-        var fresh = targets.Where(t => frame - firstSeen[t.Actor] < 150).ToList();
-        var from = fresh.Count > 0 && rng.Next(3) != 0 ? fresh : targets;
-        return from[rng.Next(from.Count)].At;
+        {
+            // Hidden for a while and shown again counts as new.
+            var (first, last) = seen.TryGetValue(actor, out var was) && frame - was.Last < 60 ? was : (frame, frame);
+            seen[actor] = (first, frame);
+        }
+        // After one button, often its neighbour: a card and then its own button beneath it.
+        var near = last is { Parent: { } parent } ? targets.Where(t => t.Actor != last && t.Actor.Parent == parent).ToList() : [];
+        var fresh = targets.Where(t => frame - seen[t.Actor].First < 150).ToList();
+        var from = near.Count > 0 && rng.Next(2) == 0 ? near : fresh.Count > 0 && rng.Next(3) != 0 ? fresh : targets;
+        var (chosen, at) = from[rng.Next(from.Count)];
+        last = chosen;
+        return at;
     }
 
     private static int Placed(Actor a) => (a.Get<NormalTouchHadle>() is not null ? 1 : 0) + a.Children.Sum(Placed);
@@ -226,7 +245,10 @@ internal sealed class RandomPlayer
         if (!a.ActiveSelf || a.IsDestroyed || a.DestroyPending)
             return;
         if (a.Widget is { TakesPointer: true } w)
-            into.Add((a, w.ScreenRect.Center));
+        {
+            if (w.ContainsScreen(w.ScreenRect.Center))
+                into.Add((a, w.ScreenRect.Center));
+        }
         else if (a.Get<Wilds>() is not null)
             into.Add((a, host.Camera.WorldToScreen(GuideIsland.Middle(a))));
         else if (a.Get<Collider>() is { } collider)
