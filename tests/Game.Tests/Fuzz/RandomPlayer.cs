@@ -82,7 +82,7 @@ internal sealed class RandomPlayer
         }
     }
 
-    private string Where(string what) => $"seed {seed}, frame {frame}: {what}";
+    private string Where(string what) => $"seed {seed}{(boons ? " with rewards" : "")}, frame {frame}: {what}";
 
     private void Open()
     {

@@ -24,7 +24,10 @@ public sealed class RandomPlayerTests
             Assert.Fail(failure);
     }
 
-    /// <summary>A long run for one seed, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n, FUZZ_BOONS=1 for rewards.</summary>
+    /// <summary>
+    /// A long run, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n, FUZZ_BOONS=1 for rewards, FUZZ_TELL=1 to print how
+    /// far each player got. A failure at frame f of seed s comes back with FUZZ_SEEDS=s FUZZ_FRAMES=f+1.
+    /// </summary>
     [Fact]
     public void LongRunFromTheEnvironment()
     {
