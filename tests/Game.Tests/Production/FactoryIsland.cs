@@ -23,6 +23,7 @@ internal sealed class FactoryIsland
     public required CenterGame Game { get; init; }
     public required CenterFactoryFoods Foods { get; init; }
     public required FakeHub Hub { get; init; }
+    public required PopupStage Stage { get; init; }
 
     public CellMap Map => ManagerMaps.ins!.Map;
 
@@ -69,7 +70,7 @@ internal sealed class FactoryIsland
         IslandWorld.Build(host, new DataScene { Figures = Family }, TestIsland.Layout.Origin, camera);
         ProductionScene.Install(managers, popups, stage);
         host.Frame(Frame);
-        return new FactoryIsland { Host = host, Game = game, Foods = CenterFactoryFoods.ins!, Hub = hub };
+        return new FactoryIsland { Host = host, Game = game, Foods = CenterFactoryFoods.ins!, Hub = hub, Stage = stage };
     }
 
     public FactoryIsland Restart()
