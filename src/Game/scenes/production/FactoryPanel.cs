@@ -37,11 +37,12 @@ public static class FactoryPanel
         UiKit.Picture(sheet, "Hint", "ui/arrow-down-hint", UiKit.Top, new Vector2(34, 42), new Vector2(0, 58 + RecipeSize.Y + 20));
         Queue(sheet, tool);
 
-        var (upgrade, upgradeText) = Dialogs.Button(card, "Upgrade", "orange", UiKit.Bottom, new Vector2(240, 70), new Vector2(0, 28), tool.UIButtonUpgrade, Palette.OrangeOutline);
+        var (upgrade, upgradeText) = Dialogs.Button(card, "Upgrade", "orange", UiKit.Bottom, new Vector2(240, 70), new Vector2(0, 20), tool.UIButtonUpgrade, Palette.OrangeOutline);
         tool.ButtonUpgrade = upgrade.Actor;
         tool.ButtonUpgradeText = upgradeText;
         tool.ButtonUpgradeImage = upgrade.Actor.Get<Image>();
-        tool.RequestLevelText = UiKit.Text(upgrade.Actor, "Level", "", TextStyle.Caption with { Color = Palette.Parchment }, UiKit.Bottom, new Vector2(240, 24), new Vector2(0, 22));
+        // The level a closed upgrade waits for stands on the parchment just over the button.
+        tool.RequestLevelText = UiKit.Text(upgrade.Actor, "Level", "", TextStyle.Caption, UiKit.Top, new Vector2(240, 24), new Vector2(0, -24));
         upgrade.Actor.SetActive(false);
 
         panel.SetActive(false);
@@ -143,7 +144,8 @@ public static class FactoryPanel
         var big = UiKit.Frame(content, "InProduction", "ui/card-selected", UiKit.Center, BigSize);
         tool.ProductMP = big.Actor;
         tool.IconPMPImage = UiKit.Picture(big.Actor, "Icon", null, UiKit.Left, new Vector2(90, 90), new Vector2(12, -14));
-        tool.TimeLivePMPText = UiKit.Text(big.Actor, "Time", "", TextStyle.Name.WithSize(20), UiKit.TopRight, new Vector2(86, 30), new Vector2(-10, 22));
+        UiKit.Picture(big.Actor, "Clock", "icons/ui/clock", UiKit.TopRight, new Vector2(24, 24), new Vector2(-72, 25));
+        tool.TimeLivePMPText = UiKit.Text(big.Actor, "Time", "", TextStyle.Name.WithSize(20), UiKit.TopRight, new Vector2(62, 30), new Vector2(-10, 22));
         var track = UiKit.Frame(big.Actor, "Progress", "ui/progress-track", UiKit.Bottom, new Vector2(BigSize.X - 28, 16), new Vector2(0, -14));
         var fill = UiKit.Frame(track.Actor, "Fill", "ui/progress-fill-green", UiKit.Left, new Vector2(BigSize.X - 28, 16));
         fill.Fill = FillDirection.LeftToRight;
