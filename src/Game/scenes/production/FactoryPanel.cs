@@ -166,8 +166,11 @@ public static class FactoryPanel
         var harvest = UiKit.Button(slot.Actor, "Product", "ui/card", UiKit.Center, SlotSize, () => tool.UIButtonPMD(k), stretch: true);
         var icon = UiKit.Picture(harvest.Actor, "Icon", null, UiKit.Center, new Vector2(80, 80));
         var done = UiKit.Picture(harvest.Actor, "Done", "ui/tick-badge", UiKit.TopRight, new Vector2(34, 34), new Vector2(8, -8));
-        var wait = UiKit.FillColor(harvest.Actor, "Wait", Palette.Scrim);
-        var waitText = UiKit.TextFill(wait.Actor, "Text", "", TextStyle.OnButton(20, Palette.WoodOutline));
+        // The waiting veil takes the card's own shape, darkened.
+        var wait = UiKit.Frame(harvest.Actor, "Wait", "ui/card", UiKit.Center, SlotSize);
+        wait.Actor.Widget!.Fill();
+        wait.Color = Palette.Scrim.WithAlpha(0.55f);
+        var waitText = UiKit.TextFill(wait.Actor, "Text", "", TextStyle.OnButton(34, Palette.WoodOutline));
         var cancel = UiKit.Button(slot.Actor, "Cancel", "ui/button-cancel", UiKit.TopRight, new Vector2(40, 40), () => tool.UIButtonCancelMFT(k), new Vector2(12, -12));
         harvest.Actor.SetActive(false);
         wait.Actor.SetActive(false);
