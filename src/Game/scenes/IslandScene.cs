@@ -71,7 +71,7 @@ public static class IslandScene
         GuideScene.Install(managers, popupCanvas, stage, game);
         ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
         FieldsScene.Install(managers, popupCanvas, stage);
-        ProductionScene.Install(managers);
+        ProductionScene.Install(managers, popupCanvas, stage);
         stage.Add(CenterGame.keyOpenSetting, CenterGame.keyCloseSetting, SettingsPanel.Build(popupCanvas, game, exit));
         var (dialog, thanks) = ExitDialog.Build(popupCanvas, exit);
         stage.Add(CenterExitGame.keyOpenExit, CenterExitGame.keyCloseExit, dialog);

@@ -23,6 +23,7 @@ internal sealed class FactoryIsland
     public required CenterGame Game { get; init; }
     public required CenterFactoryFoods Foods { get; init; }
     public required FakeHub Hub { get; init; }
+    public required PopupStage Stage { get; init; }
 
     public CellMap Map => ManagerMaps.ins!.Map;
 
@@ -50,7 +51,8 @@ internal sealed class FactoryIsland
         var words = Enumerable.Range(0, 120).Select(i => new Translate { ENG = ((ID_VOCABULARY)i).ToString() }).ToArray();
         managers.Add<CenterLanguage>().Data = new DataLanguage { Data = words };
         managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-        var stage = Ui.ScreenCanvas(host, "Popups", 100).Add<PopupStage>();
+        var popups = Ui.ScreenCanvas(host, "Popups", 100);
+        var stage = popups.Add<PopupStage>();
         var game = managers.Add<CenterGame>();
         game.AniPopup = stage.Animator;
         var camera = managers.Add<CenterCamera>();
@@ -66,9 +68,9 @@ internal sealed class FactoryIsland
         host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
         host.Camera.ViewSize = 3.6f;
         IslandWorld.Build(host, new DataScene { Figures = Family }, TestIsland.Layout.Origin, camera);
-        ProductionScene.Install(managers);
+        ProductionScene.Install(managers, popups, stage);
         host.Frame(Frame);
-        return new FactoryIsland { Host = host, Game = game, Foods = CenterFactoryFoods.ins!, Hub = hub };
+        return new FactoryIsland { Host = host, Game = game, Foods = CenterFactoryFoods.ins!, Hub = hub, Stage = stage };
     }
 
     public FactoryIsland Restart()

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Tidehearth.Engine;
+using Tidehearth.Game.Core;
+using Tidehearth.Game.Production;
+using Tidehearth.Game.Scenes.Ui;
+using static Tidehearth.Game.Tests.Production.TestWorkshop;
+
+namespace Tidehearth.Game.Tests.Production;
+
+/// <summary>The manufacture panel as the island builds it, opened by a tap on a hearth and played with real presses.</summary>
+public class PanelSceneTests
+{
+    private static Vector2 Centre(Actor a) => a.Widget!.ScreenRect.Center;
+
+    private static void Press(FactoryIsland island, Vector2 from, Vector2 to)
+    {
+        island.Host.Input.Enqueue(InputEvent.Down(from));
+        island.Host.Frame(FactoryIsland.Frame);
+        for (int i = 1; i <= 10; i++)
+        {
+            island.Host.Input.Enqueue(InputEvent.Move(Vector2.Lerp(from, to, i / 10f)));
+            island.Host.Frame(FactoryIsland.Frame);
+        }
+        island.Host.Input.Enqueue(InputEvent.Up(to));
+        island.Host.Frame(FactoryIsland.Frame);
+    }
+
+    [Fact]
+    public void A_tapped_hearth_shows_its_page_and_queue_a_recipe_dragged_down_goes_into_production_and_close_gives_the_HUD_back()
+    {
+        var island = FactoryIsland.Start();
+        var hearth = island.Buy(Hearth, 4, 3);
+        var panel = CenterToolFactoryFoods.ins!;
+        var stage = island.Stage;
+        island.Hub.Stock[Log] = 3;
+
+        island.Tap(FactoryIsland.Middle(hearth));
+        island.Run(3f);
+
+        var shown = Assert.IsType<Actor>(stage.Shown);
+        Assert.True(shown.ActiveInHierarchy);
+        Assert.False(island.Game.StatusInterfaceButtonUI());
+        var page = panel.ToolFactories[Hearth];
+        Assert.True(page.Tool.ActiveInHierarchy);
+        Assert.All(panel.ToolFactories.Where(p => p != page), p => Assert.False(p.Tool.ActiveInHierarchy));
+        var buttons = page.products.Select(p => p.Button!).ToArray();
+        Assert.Equal(4, buttons.Length);
+        Assert.All(buttons, b => Assert.True(b.Product.ActiveInHierarchy && b.IconProduct.ActiveInHierarchy && b.Product.Widget!.ScreenRect.Width > 0));
+        var slots = panel.ProductMFTs;
+        Assert.Equal(hearth.DataMFT.NumberMFT, slots.Count);
+        Assert.All(slots, s => Assert.True(s.ProductMFT.ActiveInHierarchy));
+        Assert.False(panel.ProductMP!.ActiveInHierarchy);
+        // The places stand side by side, none over another, and all inside the panel.
+        var rects = slots.Select(s => s.ProductMFT.Widget!.ScreenRect).OrderBy(r => r.X).ToArray();
+        for (int k = 1; k < rects.Length; k++)
+            Assert.True(rects[k].X >= rects[k - 1].X + rects[k - 1].Width);
+        var card = shown.FindChild("Card")!.Widget!.ScreenRect;
+        Assert.All(rects, r => Assert.True(card.Contains(new Vector2(r.X, r.Y)) && card.Contains(new Vector2(r.X + r.Width, r.Y + r.Height))));
+
+        // A tap shows the recipe's details; a drag downward orders it.
+        Press(island, Centre(buttons[C].Product), Centre(buttons[C].Product));
+        Assert.True(panel.Resource!.ActiveInHierarchy);
+        Assert.Equal(panel.MetarialsProduct(Hearth, C).Count, panel.Resources.Count);
+        var from = Centre(buttons[C].Product);
+        Press(island, from, Centre(slots[0].ProductMFT));
+        island.Run(0.2f);
+        Assert.Equal(C, hearth.DataMFT.ID_PM[0]);
+        Assert.Equal(0, island.Hub.Held(Log.Item1, Log.Item2));
+        Assert.True(panel.ProductMP.ActiveInHierarchy);
+        Assert.False(slots[0].ProductMFT.ActiveInHierarchy);
+        Assert.False(string.IsNullOrEmpty(panel.TimeLivePMPText!.Text));
+        Assert.Equal(Vector2.One, buttons[C].Product.LocalScale);
+
+        Press(island, Centre(shown.FindChild("Card")!.FindChild("Close")!), Centre(shown.FindChild("Card")!.FindChild("Close")!));
+        island.Run(0.5f);
+        Assert.Null(stage.Shown);
+        Assert.True(island.Game.StatusInterfaceButtonUI());
+        Assert.False(hearth.b_showUI);
+        Assert.Null(panel.OpenFor);
+    }
+}
