@@ -128,7 +128,9 @@ public abstract partial class CenterFactory<TSelf> : Manager<TSelf>, IFactoryMan
         {
             live.MetarialRequest[r] = new DataMetarialRequest
             {
-                ID_STORAGE = requests[r].ID_STORAGE, ID_ITEM = requests[r].ID_ITEM, QUANTITY = requests[r].QUANTITY,
+                ID_STORAGE = requests[r].ID_STORAGE,
+                ID_ITEM = requests[r].ID_ITEM,
+                QUANTITY = requests[r].QUANTITY,
             };
             Prefs.SetInt(Family.Key(StatusMetarialRequestKey, id, r), 0);
         }
@@ -310,7 +312,9 @@ public abstract partial class CenterFactory<TSelf> : Manager<TSelf>, IFactoryMan
         return requests.Select((r, index) => new DataMetarialRequest
         {
             Status = Prefs.GetInt(Family.Key(StatusMetarialRequestKey, id, index)),
-            ID_STORAGE = r.ID_STORAGE, ID_ITEM = r.ID_ITEM, QUANTITY = r.QUANTITY,
+            ID_STORAGE = r.ID_STORAGE,
+            ID_ITEM = r.ID_ITEM,
+            QUANTITY = r.QUANTITY,
         }).ToArray();
     }
 

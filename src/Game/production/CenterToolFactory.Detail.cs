@@ -39,8 +39,11 @@ public abstract partial class CenterToolFactory<TSelf>
             var row = ResourcePrefab(ContentResource);
             var resource = new DataResource
             {
-                Id_Storage = m.ID_STORAGE, Id_Item = m.ID_ITEM, QuantityRequest = m.QUANTITY,
-                QuantityItem = Hub.NumberOfItemLive(m.ID_STORAGE, m.ID_ITEM), Row = row,
+                Id_Storage = m.ID_STORAGE,
+                Id_Item = m.ID_ITEM,
+                QuantityRequest = m.QUANTITY,
+                QuantityItem = Hub.NumberOfItemLive(m.ID_STORAGE, m.ID_ITEM),
+                Row = row,
             };
             row.QuantilyRequest_Text.Text = m.QUANTITY.ToString(CultureInfo.InvariantCulture);
             row.QuantilyItem_Text.Text = resource.QuantityItem.ToString(CultureInfo.InvariantCulture);

@@ -54,7 +54,10 @@ public sealed class ManagersHub : IProductionHub
             return;
         var rows = request.Requests.Select(r => new Core.DataMetarialRequest
         {
-            Status = r.Status, id_Storage = (int)r.ID_STORAGE, id_Item = r.ID_ITEM, Quantity = r.QUANTITY,
+            Status = r.Status,
+            id_Storage = (int)r.ID_STORAGE,
+            id_Item = r.ID_ITEM,
+            Quantity = r.QUANTITY,
         }).ToArray();
         var callBack = new DataCallBackUpgrade(request.Cancel, request.Success, request.StatusChanged);
         if (request.Form == ID_TYPE_UPGRADE.Acceleration)

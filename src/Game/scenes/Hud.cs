@@ -60,11 +60,23 @@ public sealed class Hud
 
         return new Hud
         {
-            Canvas = canvas, Property = property, Buttons = buttons,
-            LevelText = level, ExpFill = expFill, ExpText = expText,
-            EnergyFill = energyFill, EnergyText = energyText, EnergyTimer = timer.Actor, EnergyTimerText = timerText,
-            GemText = gemText, GemIcon = gem.Actor, StarIcon = star.Actor, EnergyIcon = bolt.Actor,
-            StorageButton = storageButton.Actor, ShopButton = shopButton.Actor, SettingsButton = settingsButton.Actor,
+            Canvas = canvas,
+            Property = property,
+            Buttons = buttons,
+            LevelText = level,
+            ExpFill = expFill,
+            ExpText = expText,
+            EnergyFill = energyFill,
+            EnergyText = energyText,
+            EnergyTimer = timer.Actor,
+            EnergyTimerText = timerText,
+            GemText = gemText,
+            GemIcon = gem.Actor,
+            StarIcon = star.Actor,
+            EnergyIcon = bolt.Actor,
+            StorageButton = storageButton.Actor,
+            ShopButton = shopButton.Actor,
+            SettingsButton = settingsButton.Actor,
             Missions = missions,
         };
     }

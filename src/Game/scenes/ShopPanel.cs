@@ -98,9 +98,16 @@ public static class ShopPanel
         caption.Actor.Widget!.Offset = new Vector2(0, -4);
         return new ProductTile
         {
-            Building = tile, RectBuilding = tile.Widget!,
-            ButtonProduct = product.Actor, ButtonProductImage = product, NameProductText = name, IconProductImage = icon, NumberOfRewardedText = amount,
-            ButtonSelect = select.Actor, ButtonSelectImage = select, ButtonSelectText = caption,
+            Building = tile,
+            RectBuilding = tile.Widget!,
+            ButtonProduct = product.Actor,
+            ButtonProductImage = product,
+            NameProductText = name,
+            IconProductImage = icon,
+            NumberOfRewardedText = amount,
+            ButtonSelect = select.Actor,
+            ButtonSelectImage = select,
+            ButtonSelectText = caption,
             LockMark = lockMark,
         };
     }

@@ -84,7 +84,11 @@ internal sealed class DinnerIsland
             ],
             DataProducts = Energies.Select((e, i) => new DataItemDinner
             {
-                NameENG = "Food" + i, Purchase = 2, LevelUnlock = i, OneItemToEnergy = e, IconUnlock = "icons/cooked/food-" + i,
+                NameENG = "Food" + i,
+                Purchase = 2,
+                LevelUnlock = i,
+                OneItemToEnergy = e,
+                IconUnlock = "icons/cooked/food-" + i,
             }).ToList(),
         },
         Scene = new DataScene

@@ -22,45 +22,45 @@ internal static class TinyCatalogue
         IReadOnlyList<DataUpgrade>? stoneUpgrades = null,
         IReadOnlyList<DataUpgrade>? hutUpgrades = null,
         IReadOnlyList<int>? levels = null) => new()
-    {
-        Storage = new DataStorages
         {
-            Data = Enumerable.Range(0, 5).Select(i => new DataStorage
+            Storage = new DataStorages
             {
-                NameENG = ((ID_STORAGE)i).ToString(),
-                CapacityStart = StartCapacity,
-                Upgrade = (ID_STORAGE)i == ID_STORAGE.STONE
-                    ? stoneUpgrades ?? [new DataUpgrade
+                Data = Enumerable.Range(0, 5).Select(i => new DataStorage
+                {
+                    NameENG = ((ID_STORAGE)i).ToString(),
+                    CapacityStart = StartCapacity,
+                    Upgrade = (ID_STORAGE)i == ID_STORAGE.STONE
+                        ? stoneUpgrades ?? [new DataUpgrade
                     {
                         TypeUse = ID_TYPE_UPGRADE.Capacity,
                         Stage = [Stage(1, 20, (ID_STORAGE.WOOD, 0, 4), (ID_STORAGE.CHEST, 0, 5)), Stage(2, 30, (ID_STORAGE.WOOD, 0, 8))],
                     }]
-                    : [],
-                Item = Enumerable.Range(0, 2).Select(j => new DataItemStorage
-                {
-                    NameENG = $"{(ID_STORAGE)i}-{j}",
-                    Purchase = 3,
-                    LevelUnlock = j,
-                    NumberEXPChangeOneItem = 2,
-                    IconUnlock = $"icons/item-{i}-{j}",
-                    IconLock = "icons/ui/lock",
+                        : [],
+                    Item = Enumerable.Range(0, 2).Select(j => new DataItemStorage
+                    {
+                        NameENG = $"{(ID_STORAGE)i}-{j}",
+                        Purchase = 3,
+                        LevelUnlock = j,
+                        NumberEXPChangeOneItem = 2,
+                        IconUnlock = $"icons/item-{i}-{j}",
+                        IconLock = "icons/ui/lock",
+                    }).ToList(),
                 }).ToList(),
-            }).ToList(),
-        },
-        Energy = new DataEnergy
-        {
-            NameENG = "Hut",
-            CapacityStart = 20,
-            DataUpgrades = hutUpgrades ?? [new DataUpgrade { TypeUse = ID_TYPE_UPGRADE.Capacity, Stage = [Stage(0, 30, (ID_STORAGE.STONE, 0, 2))] }],
-        },
-        MaxEXP_20Level = levels ?? [10, 20, 30],
-        TimeDefault = 60,
-        NumberEnergyRecieve = 2,
-        Language = new DataLanguage
-        {
-            Data = Enum.GetValues<ID_VOCABULARY>().OrderBy(v => (int)v).Select(v => new Translate { ENG = v.ToString() }).ToList(),
-        },
-    };
+            },
+            Energy = new DataEnergy
+            {
+                NameENG = "Hut",
+                CapacityStart = 20,
+                DataUpgrades = hutUpgrades ?? [new DataUpgrade { TypeUse = ID_TYPE_UPGRADE.Capacity, Stage = [Stage(0, 30, (ID_STORAGE.STONE, 0, 2))] }],
+            },
+            MaxEXP_20Level = levels ?? [10, 20, 30],
+            TimeDefault = 60,
+            NumberEnergyRecieve = 2,
+            Language = new DataLanguage
+            {
+                Data = Enum.GetValues<ID_VOCABULARY>().OrderBy(v => (int)v).Select(v => new Translate { ENG = v.ToString() }).ToList(),
+            },
+        };
 }
 
 /// <summary>Gift piles that only count what they are sent.</summary>

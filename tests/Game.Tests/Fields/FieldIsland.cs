@@ -47,7 +47,10 @@ internal sealed class FieldIsland
         var sheaf = new Rewarded { rewardsPile = [new RewardPile { idReward = ID_REWARD.ITEM, idStorage = ID_STORAGE.FOOD, idItem = 1, Quantity = 2 }] };
         var field = new DataLook
         {
-            Name = "buildings/field", Sprite = "buildings/field", sizeX = 2, sizeZ = 2,
+            Name = "buildings/field",
+            Sprite = "buildings/field",
+            sizeX = 2,
+            sizeZ = 2,
             nodeMoves = [new DataNodeMove { direction = Direction.RIGHT, nodeX = -1, nodeZ = 0 }, new DataNodeMove { direction = Direction.UP, nodeX = 0, nodeZ = -1 }],
         };
         var crops = new DataCrops
@@ -118,8 +121,14 @@ internal sealed class FieldIsland
         FieldsScene.Install(managers, popups, stage);
         var island = new FieldIsland
         {
-            Host = host, Clock = clock, Game = game, Camera = camera, Crops = CenterCrops.ins!, Tool = CenterToolCrops.ins!,
-            Missions = missions, Economy = economy,
+            Host = host,
+            Clock = clock,
+            Game = game,
+            Camera = camera,
+            Crops = CenterCrops.ins!,
+            Tool = CenterToolCrops.ins!,
+            Missions = missions,
+            Economy = economy,
         };
         missions.GrantReward = (r, _) => island.ExperiencePaid += r.rewardsPile.Sum(p => p.Quantity);
         game.InterfaceButtonsChanged += missions.RegisterInterfaceUI;

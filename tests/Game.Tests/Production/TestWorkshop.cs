@@ -126,7 +126,10 @@ internal sealed class TestWorkshop
 
     private static DataFoodFactory Food(string name, int food, int seconds, params MetarialRequest[] needs) => new()
     {
-        Name = name, ID_FOOD = food, TimeManufacture = seconds, Metarial = needs,
+        Name = name,
+        ID_FOOD = food,
+        TimeManufacture = seconds,
+        Metarial = needs,
         RewardedHarvest = new Rewarded { rewardsPile = [new RewardPile { idReward = ID_REWARD.ITEM, idStorage = ID_STORAGE.FOOD_PROCESS, idItem = food, Quantity = 1 }] },
     };
 

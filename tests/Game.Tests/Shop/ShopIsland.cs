@@ -96,8 +96,12 @@ internal sealed class ShopIsland
 
     private static DataProductShop Gift(string name, ID_PROPERTY property, int amount) => new()
     {
-        NameENG = name, IconUnlock = "icons/" + name, TypeOfProducts = ID_TYPE_PRODUCT.REWARDED, TypeBuilding = ID_TYPE_BUILDING.GIFT,
-        IdProperty = property, NumberOfRewarded = amount,
+        NameENG = name,
+        IconUnlock = "icons/" + name,
+        TypeOfProducts = ID_TYPE_PRODUCT.REWARDED,
+        TypeBuilding = ID_TYPE_BUILDING.GIFT,
+        IdProperty = property,
+        NumberOfRewarded = amount,
     };
 
     public static GameCatalogue Catalogue() => TinyCatalogue.Build(levels: [10, 10, 10, 10, 10]) with
@@ -106,7 +110,8 @@ internal sealed class ShopIsland
         {
             Data = Enumerable.Range(0, 6).Select(i => new InformationDCR
             {
-                NameENG = "pots-" + i, Prefab = new DataLook { Name = "buildings/pots-" + i, Sprite = "buildings/pots-" + i, sizeX = 2, sizeZ = 2 },
+                NameENG = "pots-" + i,
+                Prefab = new DataLook { Name = "buildings/pots-" + i, Sprite = "buildings/pots-" + i, sizeX = 2, sizeZ = 2 },
             }).ToList(),
         },
         Malls = new DataMalls

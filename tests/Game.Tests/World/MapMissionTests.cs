@@ -10,7 +10,9 @@ public class MapMissionTests
 {
     private static DataMissionNormal Step(int level, ID_WILD wild) => new()
     {
-        NameENG = "Clear the way", LevelUnlock = level, idTypeMission = ID_TYPE_MISSION.DESTROY_WILD,
+        NameENG = "Clear the way",
+        LevelUnlock = level,
+        idTypeMission = ID_TYPE_MISSION.DESTROY_WILD,
         dataMissionDestroyWilds = [new DataMissionDestroyWildComplete { IdWild = wild, QuantityDestroy = 1 }],
     };
 

@@ -44,20 +44,43 @@ internal sealed class TestIsland
         wilds[(int)ID_WILD.TREE_BIG_1] = new DataWild { NameENG = "Oak", Remments = [ID_REMMENT.TREE_BIG_1, ID_REMMENT.ROOT_TREE_BIG_1] };
         remments[(int)ID_REMMENT.WEED_1] = new DataRemment
         {
-            Energy = 3, EnergyOnePerHit = 1, ID_FigureWork = ID_FIGURE_WORK.THREE_MOTHERCHILD, y_Energy = 0.8f,
-            Prefab = new DataLook { Name = "wilds/weed-1", Sprite = "wilds/weed-1", sizeX = 1, sizeZ = 1,
-                nodeMoves = [new DataNodeMove { direction = Direction.UP, nodeX = 0, nodeZ = -1 }] },
+            Energy = 3,
+            EnergyOnePerHit = 1,
+            ID_FigureWork = ID_FIGURE_WORK.THREE_MOTHERCHILD,
+            y_Energy = 0.8f,
+            Prefab = new DataLook
+            {
+                Name = "wilds/weed-1",
+                Sprite = "wilds/weed-1",
+                sizeX = 1,
+                sizeZ = 1,
+                nodeMoves = [new DataNodeMove { direction = Direction.UP, nodeX = 0, nodeZ = -1 }]
+            },
         };
         var logs = new Rewarded { rewardsPile = [new RewardPile { idReward = ID_REWARD.ITEM, idStorage = ID_STORAGE.WOOD, idItem = 0, Quantity = 2 }] };
-        var tree = new DataLook { Name = "wilds/tree-big-1", Sprite = "wilds/tree-big-1", sizeX = 2, sizeZ = 2,
-            nodeMoves = [new DataNodeMove { direction = Direction.UP, nodeX = 0, nodeZ = -1 }] };
+        var tree = new DataLook
+        {
+            Name = "wilds/tree-big-1",
+            Sprite = "wilds/tree-big-1",
+            sizeX = 2,
+            sizeZ = 2,
+            nodeMoves = [new DataNodeMove { direction = Direction.UP, nodeX = 0, nodeZ = -1 }]
+        };
         remments[(int)ID_REMMENT.TREE_BIG_1] = new DataRemment
         {
-            Energy = 4, EnergyOnePerHit = 2, ID_FigureWork = ID_FIGURE_WORK.FATHER, RewardedOnePerHit = logs, Prefab = tree, y_Energy = 2f,
+            Energy = 4,
+            EnergyOnePerHit = 2,
+            ID_FigureWork = ID_FIGURE_WORK.FATHER,
+            RewardedOnePerHit = logs,
+            Prefab = tree,
+            y_Energy = 2f,
         };
         remments[(int)ID_REMMENT.ROOT_TREE_BIG_1] = new DataRemment
         {
-            Energy = 2, EnergyOnePerHit = 1, ID_FigureWork = ID_FIGURE_WORK.FATHER, RewardedOnePerHit = logs,
+            Energy = 2,
+            EnergyOnePerHit = 1,
+            ID_FigureWork = ID_FIGURE_WORK.FATHER,
+            RewardedOnePerHit = logs,
             Prefab = tree with { Name = "wilds/root-tree-big-1", Sprite = "wilds/root-tree-big-1" },
         };
         return new GameCatalogue { Wilds = new DataWilds { Wilds = wilds, Remments = remments } };
@@ -101,8 +124,14 @@ internal sealed class TestIsland
         host.Frame(Frame);
         return new TestIsland
         {
-            Host = host, Game = game, Camera = camera, Maps = maps, Family = CenterFigure.ins!, Wilds = CenterWilds.ins!,
-            Gifts = CenterGift.ins!, Economy = economy,
+            Host = host,
+            Game = game,
+            Camera = camera,
+            Maps = maps,
+            Family = CenterFigure.ins!,
+            Wilds = CenterWilds.ins!,
+            Gifts = CenterGift.ins!,
+            Economy = economy,
         };
     }
 

@@ -4,7 +4,10 @@ public sealed partial class CenterMission
 {
     public void RegisterMission(DataRegisterMissionBuildUp r) => Register(new MissionLive(ID_TYPE_MISSION.BUILD)
     {
-        idRegisterMission = r.idRegisterMission, register_IdShop = r.idShop, registerIdBuilding = r.idBuilding, requestBuildUp = r.totalBuildUp,
+        idRegisterMission = r.idRegisterMission,
+        register_IdShop = r.idShop,
+        registerIdBuilding = r.idBuilding,
+        requestBuildUp = r.totalBuildUp,
     });
 
     /// <summary>A building has at most one upgrade mission at a time: a second, asked for before the first is collected, is not listed.</summary>
@@ -14,8 +17,12 @@ public sealed partial class CenterMission
             return;
         Register(new MissionLive(ID_TYPE_MISSION.UPGRADE)
         {
-            idRegisterMission = r.idRegisterMision, idTypeUpgrade = r.idTypeUpgrade, registerIdBuilding = r.idBuilding,
-            stageUpgrade = r.stageUpgrade, stageIngredient = r.stageIngredient, totalIngredient = r.totalIngredient,
+            idRegisterMission = r.idRegisterMision,
+            idTypeUpgrade = r.idTypeUpgrade,
+            registerIdBuilding = r.idBuilding,
+            stageUpgrade = r.stageUpgrade,
+            stageIngredient = r.stageIngredient,
+            totalIngredient = r.totalIngredient,
         });
     }
 

@@ -111,8 +111,12 @@ public sealed partial class CenterMission : Manager<CenterMission>, IMissionBoar
         var saved = atLoad ? m.processMission : null;
         m.processMission = registrar.Tasks(m).Select(t => new MissionTask
         {
-            idStorage = t.idStorage, idItem = t.idItem, IdWild = t.IdWild, IdRemment = t.IdRemment,
-            IdManufacture = t.IdManufacture, Request = t.Request,
+            idStorage = t.idStorage,
+            idItem = t.idItem,
+            IdWild = t.IdWild,
+            IdRemment = t.IdRemment,
+            IdManufacture = t.IdManufacture,
+            Request = t.Request,
         }).ToList();
         if (saved is not null && MissionKinds.SavesTaskProgress(m.Kind))
             for (int j = 0; j < m.processMission.Count && j < saved.Count; j++)

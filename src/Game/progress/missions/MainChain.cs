@@ -37,11 +37,11 @@ public static class StepTasks
 
     private static List<MissionTask> Of(ID_TYPE_MISSION kind, IEnumerable<DataMissionNeedItem> need, IEnumerable<DataMissionHarvestItem> harvest,
         IEnumerable<DataMissionDestroyWildComplete> wilds, IEnumerable<DataMissionDestroyWildRemment> remnants) => kind switch
-    {
-        ID_TYPE_MISSION.NEED_ITEM => need.Select(t => new MissionTask { idStorage = t.id_Storage, idItem = t.idItem, Request = t.QuantityHarvest }).ToList(),
-        ID_TYPE_MISSION.HARVEST_ITEM => harvest.Select(t => new MissionTask { idStorage = t.idStorage, idItem = t.idItem, Request = t.RequestHarvest }).ToList(),
-        ID_TYPE_MISSION.DESTROY_WILD => wilds.Select(t => new MissionTask { IdWild = t.IdWild, Request = t.QuantityDestroy }).ToList(),
-        ID_TYPE_MISSION.DESTROY_REMMENTWILD => remnants.Select(t => new MissionTask { IdRemment = t.IdRemment, Request = t.QuantityDestroy }).ToList(),
-        _ => [],
-    };
+        {
+            ID_TYPE_MISSION.NEED_ITEM => need.Select(t => new MissionTask { idStorage = t.id_Storage, idItem = t.idItem, Request = t.QuantityHarvest }).ToList(),
+            ID_TYPE_MISSION.HARVEST_ITEM => harvest.Select(t => new MissionTask { idStorage = t.idStorage, idItem = t.idItem, Request = t.RequestHarvest }).ToList(),
+            ID_TYPE_MISSION.DESTROY_WILD => wilds.Select(t => new MissionTask { IdWild = t.IdWild, Request = t.QuantityDestroy }).ToList(),
+            ID_TYPE_MISSION.DESTROY_REMMENTWILD => remnants.Select(t => new MissionTask { IdRemment = t.IdRemment, Request = t.QuantityDestroy }).ToList(),
+            _ => [],
+        };
 }

@@ -6,7 +6,11 @@ internal sealed partial class ContentCheck
     /// <summary>The item enumeration's names, written as the English names they stand for.</summary>
     private static readonly Dictionary<string, string> EnumSpellings = new(StringComparer.Ordinal)
     {
-        ["Emeralo"] = "emerald", ["Parchmant"] = "parchment", ["BrickGold"] = "goldbrick", ["Chesse"] = "cheese", ["Floue"] = "flour",
+        ["Emeralo"] = "emerald",
+        ["Parchmant"] = "parchment",
+        ["BrickGold"] = "goldbrick",
+        ["Chesse"] = "cheese",
+        ["Floue"] = "flour",
     };
 
     private void CheckItems()
