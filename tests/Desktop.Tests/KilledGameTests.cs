@@ -41,18 +41,25 @@ public class KilledGameTests(ITestOutputHelper output)
                     WaitFor(display, game, p => p.Difference(island, 420, 160, 860, 480) > 25, "the tutorial's first step", seed);
                     Thread.Sleep(random.Next(1500));
                     display.Do("mousemove 902 200 click 1");
+                    // The view glides to the first weeds; tapping them sends the family to clear them for goods.
+                    Thread.Sleep(3000);
+                    foreach (string weeds in new[] { "640 295", "648 280", "630 320" }.OrderBy(_ => random.Next()))
+                    {
+                        display.Do($"mousemove {weeds} click 1");
+                        Thread.Sleep(random.Next(200, 2500));
+                    }
                     played = random.Next(8);
                     for (int n = 0; n < played; n++)
                         Play(display, random);
                 }
-                Thread.Sleep(random.Next(2000));
+                Thread.Sleep(random.Next(4000));
                 Assert.False(game.HasExited, $"seed {seed}: the game ended while played: {game.Stderr}");
                 output.WriteLine($"seed {seed}: killed after {played} moves");
                 game.KillOutright();
             }
 
             var save = Snapshot(home);
-            output.WriteLine($"seed {seed}: {save.Count} keys, {save["TotalButtonMission"]} missions, storage 0 holding {save["CapacityStorage0"]}");
+            output.WriteLine($"seed {seed}: {save.Count} keys, {save["TotalButtonMission"]} missions, energy {save["CapacityEnergy"]}, storage 2 holding {save["CapacityStorage2"]}");
             AssertWholeFrame(save, seed);
 
             using (var again = RunningGame.Start(home, display.Name))
