@@ -59,7 +59,7 @@ public class KilledGameTests(ITestOutputHelper output)
             }
 
             var save = Snapshot(home);
-            output.WriteLine($"seed {seed}: {save.Count} keys, {save["TotalButtonMission"]} missions, energy {save["CapacityEnergy"]}, storage 2 holding {save["CapacityStorage2"]}");
+            output.WriteLine($"seed {seed}: {save.Count} keys, {save.GetValueOrDefault("TotalButtonMission")} missions, energy {save.GetValueOrDefault("CapacityEnergy")}, storage 2 holding {save.GetValueOrDefault("CapacityStorage2")}");
             AssertWholeFrame(save, seed);
 
             using (var again = RunningGame.Start(home, display.Name))
@@ -85,7 +85,7 @@ public class KilledGameTests(ITestOutputHelper output)
         }
         else
         {
-            int dx = random.Next(-200, 201), dy = random.Next(-150, 151);
+            int dx = Math.Clamp(random.Next(-200, 201), 5 - x, 1275 - x), dy = Math.Clamp(random.Next(-150, 151), 5 - y, 715 - y);
             display.Do($"mousemove {x} {y} mousedown 1 mousemove {x + dx / 3} {y + dy / 3} sleep 0.05 " +
                 $"mousemove {x + 2 * dx / 3} {y + 2 * dy / 3} sleep 0.05 mousemove {x + dx} {y + dy} mouseup 1");
         }
