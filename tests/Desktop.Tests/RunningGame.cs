@@ -85,6 +85,14 @@ internal sealed class RunningGame : IDisposable
         throw new TimeoutException("The game did not end in time.");
     }
 
+    /// <summary>Ends the program with SIGKILL, as a power cut or the system would: nothing of it runs on.</summary>
+    public void KillOutright()
+    {
+        using (var kill = Process.Start("kill", ["-9", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+        process.WaitForExit(TimeSpan.FromSeconds(30));
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)

@@ -29,6 +29,12 @@ internal sealed class VirtualDisplay : IDisposable
             })!;
             for (int i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{number}"); i++)
                 Thread.Sleep(100);
+            // Another server may have taken the number meanwhile; ours then ends at once, and we must not use theirs.
+            if (server.WaitForExit(300))
+            {
+                server.Dispose();
+                continue;
+            }
             return new VirtualDisplay(server, $":{number}");
         }
     }
