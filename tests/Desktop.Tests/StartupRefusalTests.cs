@@ -3,6 +3,9 @@ namespace Tidehearth.Desktop.Tests;
 /// <summary>What bad input gets: one plain sentence, a non-zero exit, no stack trace, and the save left alone.</summary>
 public class StartupRefusalTests : IDisposable
 {
+    // A display named but served by no one: the refusal cannot open a message box that nobody would press.
+    private const string NoServer = ":65535";
+
     private readonly string home = Directory.CreateTempSubdirectory("tidehearth-").FullName;
 
     public void Dispose() => Directory.Delete(home, recursive: true);
@@ -19,7 +22,7 @@ public class StartupRefusalTests : IDisposable
     [Fact]
     public void Options_are_refused()
     {
-        using var game = RunningGame.Start(home, ":0", "--fast");
+        using var game = RunningGame.Start(home, NoServer, "--fast");
         AssertRefused(game, "takes no options");
     }
 
@@ -39,7 +42,7 @@ public class StartupRefusalTests : IDisposable
         SaveDb.Write(home, "NumberOfGem", 77L);
         var before = File.ReadAllBytes(SaveDb.PathIn(home));
 
-        using var game = RunningGame.Start(home, ":0");
+        using var game = RunningGame.Start(home, NoServer);
         AssertRefused(game, words);
 
         var after = SaveDb.Read(home);
@@ -52,7 +55,7 @@ public class StartupRefusalTests : IDisposable
     public void A_save_folder_that_cannot_be_written_is_refused()
     {
         File.WriteAllText(Path.Combine(home, "Tidehearth"), "a file where the folder should be");
-        using var game = RunningGame.Start(home, ":0");
+        using var game = RunningGame.Start(home, NoServer);
         AssertRefused(game, "cannot be written");
     }
 }
@@ -75,6 +78,9 @@ public class SaveGuardTests : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!File.Exists(Path.Combine(home, "Tidehearth", "save.good.db")) && DateTime.UtcNow < deadline)
             Thread.Sleep(100);
+        // Without a window manager the window shown last lies on top: the second copy's message must come after the first's window.
+        while (display.Screenshot().Colours(0, 0, 1280, 720) <= 200 && DateTime.UtcNow < deadline)
+            Thread.Sleep(200);
         Assert.Contains("damaged", first.Stderr, StringComparison.Ordinal);
         Assert.Single(Directory.GetFiles(Path.Combine(home, "Tidehearth"), "save.damaged-*.db"));
 

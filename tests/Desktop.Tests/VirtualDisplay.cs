@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tidehearth.Desktop.Tests;
 
@@ -17,26 +18,19 @@ internal sealed class VirtualDisplay : IDisposable
 
     public static VirtualDisplay Start(int width = 1280, int height = 720)
     {
-        for (int number = 90 + Random.Shared.Next(100); ; number++)
+        // The server picks a free number itself and tells it on -displayfd, so tests running side by side never share one.
+        var server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp")
         {
-            if (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock"))
-                continue;
-            var server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 {width}x{height}x24 -nolisten tcp")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            })!;
-            for (int i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{number}"); i++)
-                Thread.Sleep(100);
-            // Another server may have taken the number meanwhile; ours then ends at once, and we must not use theirs.
-            if (server.WaitForExit(300))
-            {
-                server.Dispose();
-                continue;
-            }
-            return new VirtualDisplay(server, $":{number}");
-        }
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        })!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        string? number = server.StandardOutput.ReadLine();
+        if (string.IsNullOrWhiteSpace(number))
+            throw new InvalidOperationException("The virtual display did not start.");
+        return new VirtualDisplay(server, ":" + number.Trim());
     }
 
     /// <summary>Runs xdotool with real X events: "mousemove 10 20 click 1", "key Escape".</summary>
@@ -67,9 +61,15 @@ internal sealed class VirtualDisplay : IDisposable
             throw new InvalidOperationException($"{tool} {arguments} failed: {p.StandardError.ReadToEnd()}");
     }
 
+    private const int Terminate = 15;
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int pid, int signal);
+
     public void Dispose()
     {
-        if (!server.HasExited)
+        // Asked to end, the server takes its socket and lock file with it; killed outright, it would leave them behind.
+        if (!server.HasExited && (SendSignal(server.Id, Terminate) != 0 || !server.WaitForExit(3000)))
             server.Kill();
         server.Dispose();
     }
