@@ -79,7 +79,8 @@ public abstract partial class CenterToolFactory<TSelf>
         if (DataMFT.NumberPMP > 0 && ProductMP?.Widget is { } big)
         {
             float b = big.Size.X;
-            float width = b + n * w + gap * (n - 1);
+            // Place 0 is hidden under the larger one, so the row is one place shorter and stays centred.
+            float width = b + (n - 1) * (w + gap);
             content.Size = new Vector2(width, content.Size.Y);
             big.Offset = new Vector2(b / 2 - width / 2, big.Offset.Y);
             for (int k = 1; k < ProductMFTs.Count; k++)

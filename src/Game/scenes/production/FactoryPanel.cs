@@ -30,7 +30,7 @@ public static class FactoryPanel
         var pages = UiKit.Box(sheet, "Pages", UiKit.Top, new Vector2(PanelSize.X - 96, RecipeSize.Y + 16), new Vector2(0, 58));
         tool.ContentTool = pages;
         tool.ToolFacotyPrefab = (parent, name) => Page(parent, name);
-        tool.ProductPrefab = (content, f, p) => Recipe(content, tool, p);
+        tool.ProductPrefab = (content, f, p) => Recipe(content, tool, f, p);
         tool.ProductLivePrefab = (_, at, sprite) => Carried(panel, at, sprite);
 
         Detail(sheet, tool);
@@ -65,7 +65,7 @@ public static class FactoryPanel
     }
 
     /// <summary>A recipe's button in its locked look: sunken, with a padlock; its product's icon shows once it opens.</summary>
-    private static RecipeButton Recipe<T>(Actor content, CenterToolFactory<T> tool, int p) where T : CenterToolFactory<T>
+    private static RecipeButton Recipe<T>(Actor content, CenterToolFactory<T> tool, int f, int p) where T : CenterToolFactory<T>
     {
         var row = content.Widget!;
         row.Size = new Vector2(MathF.Max(row.Size.X, (p + 1) * RecipeStep + 4), row.Size.Y);
@@ -85,7 +85,12 @@ public static class FactoryPanel
         var icon = UiKit.Picture(image.Actor, "Icon", null, UiKit.Center, new Vector2(78, 78), new Vector2(0, -4));
         var count = UiKit.Text(image.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(90, 26), new Vector2(0, -8));
         var locked = UiKit.Box(image.Actor, "Locked", UiKit.Center, RecipeSize);
-        UiKit.Picture(locked, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(44, 50));
+        UiKit.Picture(locked, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(36, 42), new Vector2(0, -12));
+        var recipe = tool.Family.KindsOf(ManagerData.ins!.Catalogue)[f].Recipes[p];
+        int level = ProductionHub.Current.LevelUnlockItem(recipe.ProductStorage, recipe.ProductItem) + 1;
+        // The level it opens at, under the padlock, as the shop's locked tiles say it.
+        UiKit.Text(locked, "Level", Vocabulary(ID_VOCABULARY.LEVEL) + " " + level.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            TextStyle.Name with { Color = Palette.Caption }, UiKit.Bottom, new Vector2(RecipeSize.X - 12, 28), new Vector2(0, -12));
         return new RecipeButton(box, image, icon.Actor, icon, count.Actor, count) { LockedLook = locked };
     }
 
@@ -177,6 +182,8 @@ public static class FactoryPanel
         cancel.Actor.SetActive(false);
         return new DataProductMFTLive(slot.Actor, harvest.Actor, icon, wait.Actor, waitText, cancel.Actor, done.Actor);
     }
+
+    private static string Vocabulary(ID_VOCABULARY id) => CenterLanguage.ins?.Vocabulary(id) ?? "";
 
     /// <summary>The row's scroll as the panel hands it the drags of a recipe that is not carried.</summary>
     private sealed class RowForward(RowScroll scroll) : IScrollForward
