@@ -5,9 +5,8 @@ using Tidehearth.Game.Farming;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.WorldObjects;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.World;
-using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
 namespace Tidehearth.Game.Tests.Dinner;
 
@@ -16,32 +15,27 @@ namespace Tidehearth.Game.Tests.Dinner;
 /// the homeland with six dishes' room, cleaned at level index 1 for a log and enlarged at 2 for a stone, and
 /// three foods worth 5, 5 and 10 energy. A restart is a new island on the same save.
 /// </summary>
-internal sealed class DinnerIsland
+internal sealed class DinnerIsland : Island
 {
     public const float Frame = 1f / 60f;
     public const int Slots = 6;
     public static readonly int[] Energies = [5, 5, 10];
     public static readonly SceneCell TableCell = new(5, 5);
 
-    private DinnerIsland(Host host, Hud hud, HandClock clock)
+    private DinnerIsland(Host host, Hud hud, HandClock clock) : base(host, Frame)
     {
-        Host = host;
         Hud = hud;
         Clock = clock;
     }
 
-    public Host Host { get; }
     public Hud Hud { get; }
     public HandClock Clock { get; }
-    public Preferences Save => Host.Preferences;
 
-    public CenterGame Game => CenterGame.ins!;
     public CenterDinnerTable Table => CenterDinnerTable.ins!;
     public DinnerTable TableObject => Table.dinnerTable!;
     public CenterEnergy Energy => CenterEnergy.ins!;
     public CenterEXP Exp => CenterEXP.ins!;
     public CenterUpgrade Upgrade => CenterUpgrade.ins!;
-    public CenterCamera Camera => CenterCamera.ins!;
     public CenterFigure Family => CenterFigure.ins!;
     public ManagerStorage Storage => ManagerStorage.ins!;
     public DinnerPopupParts Popup => Table.Popup!;
@@ -103,39 +97,13 @@ internal sealed class DinnerIsland
         ForgetManagers();
         clock ??= new HandClock();
         var catalogue = Catalogue();
-        var host = new Host(new HostServices { RandomSeed = 3, Preferences = save ?? new Preferences(), WallClock = clock });
-        host.Resize(1280, 720);
-        var persistent = host.CreateActor("Persistent");
-        persistent.Add<ManagerData>().Catalogue = catalogue;
-        persistent.Add<CenterLanguage>().Data = catalogue.Language;
-        persistent.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-
-        var managers = host.CreateActor("Island");
-        var popupCanvas = UiKit.ScreenCanvas(host, "Popups", 100);
-        var stage = popupCanvas.Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
-        var camera = managers.Add<CenterCamera>();
-        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
-        var maps = managers.Add<ManagerMaps>();
-        maps.Layout = TestIsland.Layout;
-        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
-        {
-            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
-            grid.m_idGrid = id;
-            return grid;
-        }).ToArray();
-        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
-        host.Camera.ViewSize = 3.6f;
-
-        IslandWorld.Build(host, catalogue.Scene, TestIsland.Layout.Origin, camera);
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => { }, shop: () => { });
-        game.UIButton = hud.Buttons;
-        game.UIProperty = hud.Property;
-        stage.AddIdle("Idle");
-        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
-        DinnerScene.Install(host, managers, popupCanvas, stage);
-        var island = new DinnerIsland(host, hud, clock);
+        var kit = IslandKit.Open(save, clock, seed: 3);
+        kit.Load(kit.Host.CreateActor("Persistent"), catalogue, audio: false);
+        var managers = kit.Host.CreateActor("Island");
+        kit.Popups(managers).Ground().World(catalogue.Scene);
+        var hud = kit.Economy(catalogue, storage: () => { }, shop: () => { });
+        DinnerScene.Install(kit.Host, managers, kit.PopupCanvas, kit.Stage);
+        var island = new DinnerIsland(kit.Host, hud, clock);
         island.Run(Frame);
         return island;
     }
@@ -146,23 +114,6 @@ internal sealed class DinnerIsland
         Host.Leave();
         Clock.Advance(5);
         return Start(Save, Clock);
-    }
-
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += Frame)
-            Host.Frame(Frame);
-    }
-
-    public bool RunUntil(Func<bool> done, float seconds = 30f)
-    {
-        for (float t = 0; t < seconds; t += Frame)
-        {
-            if (done())
-                return true;
-            Host.Frame(Frame);
-        }
-        return done();
     }
 
     /// <summary>The level reached, with the table's step of it open, and no level-up popup in the way.</summary>
@@ -191,11 +142,7 @@ internal sealed class DinnerIsland
     /// <summary>A tap on the table's middle, then the glide and the popup.</summary>
     public void TapTable()
     {
-        var at = Host.Camera.WorldToScreen(TableObject.Actor.Position2 + Importal.NodeToLocalPos(1, 1) + new Vector2(0, 0.2f));
-        Host.Input.Enqueue(InputEvent.Down(at));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(at));
-        Host.Frame(Frame);
+        Tap(TableObject.Actor.Position2 + Importal.NodeToLocalPos(1, 1) + new Vector2(0, 0.2f));
         Run(1.5f);
     }
 

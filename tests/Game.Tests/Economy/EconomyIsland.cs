@@ -3,8 +3,8 @@ using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.World;
-using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
 namespace Tidehearth.Game.Tests.Economy;
 
@@ -31,54 +31,36 @@ internal sealed class HandClock : TimeProvider
 /// A small island for the economy's stories: the hub, the HUD, the popups and the economy's managers, panels and
 /// templates as the island scene wires them, over a tiny catalogue. A restart is a new island on the same save.
 /// </summary>
-internal sealed class EconomyIsland
+internal sealed class EconomyIsland : Island
 {
     public const float Frame = 1f / 60f;
 
-    private EconomyIsland(Host host, PopupStage stage, Hud hud)
+    private EconomyIsland(Host host, PopupStage stage, Hud hud) : base(host, Frame)
     {
-        Host = host;
         Stage = stage;
         Hud = hud;
     }
 
-    public Host Host { get; }
     public PopupStage Stage { get; }
     public Hud Hud { get; }
-    public Preferences Save => Host.Preferences;
 
-    public CenterGame Game => CenterGame.ins!;
     public CenterGem Gems => CenterGem.ins!;
     public CenterEXP Exp => CenterEXP.ins!;
     public CenterEnergy Energy => CenterEnergy.ins!;
     public ManagerStorage Storage => ManagerStorage.ins!;
     public CenterUpgrade Upgrade => CenterUpgrade.ins!;
-    public CenterCamera Camera => CenterCamera.ins!;
 
     public static EconomyIsland Start(GameCatalogue? catalogue = null, Preferences? save = null, HandClock? clock = null)
     {
         ForgetManagers();
-        var host = new Host(new HostServices { Preferences = save ?? new Preferences(), WallClock = clock ?? new HandClock() });
-        host.Resize(1280, 720);
+        var kit = IslandKit.Open(save, clock ?? new HandClock());
         catalogue ??= TinyCatalogue.Build();
-
-        var persistent = host.CreateActor("Persistent");
-        persistent.Add<ManagerData>().Catalogue = catalogue;
-        persistent.Add<CenterLanguage>().Data = catalogue.Language;
-        persistent.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-
-        var managers = host.CreateActor("Island");
-        var popupCanvas = UiKit.ScreenCanvas(host, "Popups", 100);
-        var stage = popupCanvas.Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
-        managers.Add<CenterCamera>();
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
-        game.UIButton = hud.Buttons;
-        game.UIProperty = hud.Property;
-        stage.AddIdle("Idle");
-        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
-        var island = new EconomyIsland(host, stage, hud);
+        kit.Load(kit.Host.CreateActor("Persistent"), catalogue, audio: false);
+        kit.Popups(kit.Host.CreateActor("Island"));
+        // No ground here: the camera stands as it is made.
+        kit.Managers.Add<CenterCamera>();
+        var hud = kit.Economy(catalogue, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        var island = new EconomyIsland(kit.Host, kit.Stage, hud);
         island.Run(Frame);
         return island;
     }
@@ -91,12 +73,6 @@ internal sealed class EconomyIsland
         return Start(catalogue, Save, clock);
     }
 
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += Frame)
-            Host.Frame(Frame);
-    }
-
     /// <summary>A point of the world on screen, where rewards come from.</summary>
     public static readonly Vector3 Field = new(1f, -1f, 0);
 
@@ -107,8 +83,6 @@ internal sealed class EconomyIsland
         Storage.RegisterAddItem(storage, item, count);
         return this;
     }
-
-    public string? Toast => ManagerNTFCT.ins?.LastText;
 
     private static void ForgetManagers()
     {

@@ -75,7 +75,7 @@ public class EnergyTests
         var game = EconomyIsland.Start(clock: clock).Holding(ID_STORAGE.STONE, 0, 2);
         var firstHut = game.Energy.theHut!;
         Tap(firstHut);
-        Assert.Equal(nameof(ID_VOCABULARY.REQUIRESHIGHERLEVEL), game.Toast);
+        Assert.Equal(nameof(ID_VOCABULARY.REQUIRESHIGHERLEVEL), game.LastToast);
 
         game.Energy.StartMission();
         Tap(firstHut);

@@ -154,7 +154,7 @@ public class UpgradeTests
         game.Energy.theHut!.OnPress(new Engine.PointerInfo(0, new(5, 5), new(0, 0.5f)));
         game.Energy.theHut.OnRelease(new Engine.PointerInfo(0, new(5, 5), new(0, 0.5f)));
 
-        Assert.Null(game.Toast);
+        Assert.Null(game.LastToast);
         Assert.False(game.Camera.b_lock);
     }
 }

@@ -5,8 +5,8 @@ using Tidehearth.Game.Farming;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Economy;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.World;
-using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
 namespace Tidehearth.Game.Tests.Farm;
 
@@ -15,23 +15,19 @@ namespace Tidehearth.Game.Tests.Farm;
 /// the family (only the figures asked for) and the farm's managers, started as the island starts them. A restart
 /// is a new farm on the same save, after some time away.
 /// </summary>
-internal sealed class FarmIsland
+internal sealed class FarmIsland : Island
 {
     public const float Frame = 1f / 30f;
 
-    private FarmIsland(Host host, HandClock clock, CountingMissions missions)
+    private FarmIsland(Host host, HandClock clock, CountingMissions missions) : base(host, Frame)
     {
-        Host = host;
         Clock = clock;
         Missions = missions;
     }
 
-    public Host Host { get; }
     public HandClock Clock { get; }
     public CountingMissions Missions { get; }
-    public Preferences Save => Host.Preferences;
 
-    public CenterGame Game => CenterGame.ins!;
     public CenterEXP Exp => CenterEXP.ins!;
     public ManagerStorage Storage => ManagerStorage.ins!;
     public CenterUpgrade Upgrade => CenterUpgrade.ins!;
@@ -41,8 +37,6 @@ internal sealed class FarmIsland
     public CenterDecorate Decorations => CenterDecorate.ins!;
     public CenterLightingHouse Lighthouse => CenterLightingHouse.ins!;
     public CenterHayStack HayStacks => CenterHayStack.ins!;
-    public CellMap Map => ManagerMaps.ins!.Map;
-    public string? LastToast => ManagerNTFCT.ins?.LastText;
 
     /// <param name="figures">The cells of the figures to have, from the father on.</param>
     /// <param name="prepare">Runs on the fresh cell map before anything stands on it.</param>
@@ -50,52 +44,25 @@ internal sealed class FarmIsland
         HandClock? clock = null, Action<CellMap>? prepare = null, (int Toilet, int Shower)? roomTimes = null)
     {
         clock ??= new HandClock();
-        var host = new Host(new HostServices { Preferences = save ?? new Preferences(), WallClock = clock, RandomSeed = 11 });
-        host.Resize(1280, 720);
+        var kit = IslandKit.Open(save, clock, seed: 11);
         catalogue ??= FarmCatalogue.Build();
-
-        var persistent = host.CreateActor("Persistent");
-        persistent.Add<ManagerData>().Catalogue = catalogue;
-        persistent.Add<CenterLanguage>().Data = catalogue.Language;
-        persistent.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-        persistent.Add<ManagerAudio>();
-
-        var managers = host.CreateActor("Island");
-        var popupCanvas = UiKit.ScreenCanvas(host, "Popups", 100);
-        var stage = popupCanvas.Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
+        kit.Load(kit.Host.CreateActor("Persistent"), catalogue);
+        kit.Popups(kit.Host.CreateActor("Island"));
         var missions = new CountingMissions();
-        game.Missions = missions;
-        var camera = managers.Add<CenterCamera>();
-        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
-        var maps = managers.Add<ManagerMaps>();
-        maps.Layout = WorldObjects.TestIsland.Layout;
-        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
-        {
-            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
-            grid.m_idGrid = id;
-            return grid;
-        }).ToArray();
-        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
-        host.Camera.ViewSize = 3.6f;
-
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
-        game.UIButton = hud.Buttons;
-        game.UIProperty = hud.Property;
-        stage.AddIdle("Idle");
-        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
-
-        IslandWorld.Build(host, new DataScene { Figures = figures ?? [] }, WorldObjects.TestIsland.Layout.Origin, camera);
+        kit.Game.Missions = missions;
+        kit.Ground();
+        kit.Economy(catalogue, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        kit.World(new DataScene { Figures = figures ?? [] });
+        var host = kit.Host;
         FacilitiesScene.Install(host);
         if (roomTimes is { } times)
         {
             foreach (var figure in CenterFigure.ins!.figures)
                 (figure.TimeGoToilet, figure.TimeGoShower) = times;
         }
-        CenterAnimal.ins!.AppearPoint = maps.Layout.Origin + Importal.NodeToLocalPos(9, 10);
+        CenterAnimal.ins!.AppearPoint = kit.Maps.Layout.Origin + Importal.NodeToLocalPos(9, 10);
         if (prepare is not null)
-            maps.MapBuilt += prepare;
+            kit.Maps.MapBuilt += prepare;
         var farm = new FarmIsland(host, clock, missions);
         farm.Run(Frame);
         return farm;
@@ -110,51 +77,16 @@ internal sealed class FarmIsland
         return Start(catalogue, figures, Save, Clock, roomTimes: roomTimes);
     }
 
-    public void Run(float seconds, float frame = Frame)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += frame)
-            Host.Frame(frame);
-    }
-
-    /// <summary>Runs until the condition holds; false if it never did within the time.</summary>
-    public bool RunUntil(Func<bool> done, float seconds, float frame = Frame)
-    {
-        for (float t = 0; t < seconds; t += frame)
-        {
-            if (done())
-                return true;
-            Host.Frame(frame);
-        }
-        return done();
-    }
-
     public Vector3 Corner(int x, int z) => new(Map.NodeMapToWorldPos(x, z), 0);
-
-    public Vector2 CellCentre(int x, int z) => Map.NodeMapToCenterWorldPos(x, z);
-
-    public Vector2 Screen(Vector2 world) => Host.Camera.WorldToScreen(world);
-
-    public void Tap(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Down(Screen(world)));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(Screen(world)));
-        Host.Frame(Frame);
-    }
 
     /// <summary>A press held still until the building is lifted, then carried to another point and let go.</summary>
     public void LongPressAndCarry(Vector2 from, Vector2 to)
     {
         Host.Input.Enqueue(InputEvent.Down(Screen(from)));
         for (int i = 0; i < 45; i++)
-        {
-            Host.Input.Enqueue(InputEvent.Move(Screen(from)));
-            Host.Frame(Frame);
-        }
-        Host.Input.Enqueue(InputEvent.Move(Screen(to)));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(Screen(to)));
-        Host.Frame(Frame);
+            MoveTo(from);
+        MoveTo(to);
+        Release(to);
     }
 
     /// <summary>What the shop does with a building taken from it: buy mode where it stands, then the confirm.</summary>

@@ -6,6 +6,7 @@ using Tidehearth.Game.Progress;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Core;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.Tests.WorldObjects;
 using Tidehearth.Game.World;
 
@@ -15,24 +16,21 @@ namespace Tidehearth.Game.Tests.Fields;
 /// The small island of the world objects' tests with the fields' managers, the crop panel, the missions and the
 /// gems on it, a wall clock the test moves by hand and a save that a restart opens again.
 /// </summary>
-internal sealed class FieldIsland
+internal sealed class FieldIsland : Island
 {
     public const float Frame = 1 / 60f;
+
+    private FieldIsland(Host host) : base(host, Frame) { }
 
     /// <summary>Roots: 10 s, three hits of one energy for the children. Wheat: an hour, two hits of two for the father, from level index 2.</summary>
     public const int Roots = 0, Wheat = 1;
 
-    public required Host Host { get; init; }
     public required ManualClock Clock { get; init; }
-    public required CenterGame Game { get; init; }
-    public required CenterCamera Camera { get; init; }
     public required CenterCrops Crops { get; init; }
     public required CenterToolCrops Tool { get; init; }
     public required CenterMission Missions { get; init; }
     public required FakeEconomy Economy { get; init; }
     public int ExperiencePaid { get; set; }
-
-    public CellMap Map => ManagerMaps.ins!.Map;
 
     public static readonly SceneCell[] Family = [new(1, 1), new(1, 10), new(2, 9), new(10, 1)];
 
@@ -89,42 +87,19 @@ internal sealed class FieldIsland
     public static FieldIsland Start(Preferences? prefs = null, ManualClock? clock = null, int energy = 100, int? gems = null)
     {
         clock ??= new ManualClock(new DateTimeOffset(2026, 6, 10, 9, 0, 0, TimeSpan.Zero));
-        var host = new Host(new HostServices { RandomSeed = 7, WallClock = clock, Preferences = prefs ?? new Preferences() });
-        host.Resize(1280, 720);
+        var kit = IslandKit.Open(prefs, clock, seed: 7);
+        var host = kit.Host;
         var managers = host.CreateActor("Managers");
-        managers.Add<ManagerData>().Catalogue = Catalogue();
-        var words = Enumerable.Range(0, 120).Select(i => new Translate { ENG = ((ID_VOCABULARY)i).ToString() }).ToArray();
-        managers.Add<CenterLanguage>().Data = new DataLanguage { Data = words };
-        managers.Add<ManagerAudio>();
-        managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-        var popups = Ui.ScreenCanvas(host, "Popups", 100);
-        var stage = popups.Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
-        var camera = managers.Add<CenterCamera>();
-        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
-        var maps = managers.Add<ManagerMaps>();
-        maps.Layout = TestIsland.Layout;
-        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
-        {
-            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
-            grid.m_idGrid = id;
-            return grid;
-        }).ToArray();
-        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
-        host.Camera.ViewSize = 3.6f;
-        IslandWorld.Build(host, new DataScene { Figures = Family }, TestIsland.Layout.Origin, camera);
+        kit.Load(managers, Catalogue(), IslandKit.OwnNames()).Popups(managers).Ground().World(new DataScene { Figures = Family });
+        var game = kit.Game;
         var economy = new FakeEconomy { Energy = energy };
         WorldLinks.Economy = economy;
         var gem = managers.Add<CenterGem>();
         var missions = managers.Add<CenterMission>();
-        FieldsScene.Install(managers, popups, stage);
-        var island = new FieldIsland
+        FieldsScene.Install(managers, kit.PopupCanvas, kit.Stage);
+        var island = new FieldIsland(host)
         {
-            Host = host,
             Clock = clock,
-            Game = game,
-            Camera = camera,
             Crops = CenterCrops.ins!,
             Tool = CenterToolCrops.ins!,
             Missions = missions,
@@ -170,35 +145,6 @@ internal sealed class FieldIsland
     /// <summary>The middle of a field's bed: the far corner of its first cell.</summary>
     public static Vector2 Middle(Field field) => field.Actor.Position2 + Importal.NodeToLocalPos(1, 1) - Importal.NodeToLocalPos(0, 0);
 
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += Frame)
-            Host.Frame(Frame);
-    }
-
-    public bool RunUntil(Func<bool> done, float seconds = 30f)
-    {
-        for (float t = 0; t < seconds; t += Frame)
-        {
-            if (done())
-                return true;
-            Host.Frame(Frame);
-        }
-        return done();
-    }
-
-    public Vector2 Screen(Vector2 world) => Host.Camera.WorldToScreen(world);
-
-    public void Tap(Vector2 world) => TapScreen(Screen(world));
-
-    public void TapScreen(Vector2 screen)
-    {
-        Host.Input.Enqueue(InputEvent.Down(screen));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(screen));
-        Host.Frame(Frame);
-    }
-
     /// <summary>Taps an empty field and waits for the camera's glide and the panel to open.</summary>
     public void OpenPanel(Field field)
     {
@@ -220,14 +166,10 @@ internal sealed class FieldIsland
         Host.Frame(Frame);
         foreach (var point in through)
         {
-            Host.Input.Enqueue(InputEvent.Move(Screen(point)));
-            Host.Frame(Frame);
+            MoveTo(point);
             Host.Frame(Frame);
         }
-        Host.Input.Enqueue(InputEvent.Up(Screen(through[^1])));
-        Host.Frame(Frame);
+        Release(through[^1]);
         Run(0.3f);
     }
-
-    public string? LastToast => ManagerNTFCT.ins?.LastText;
 }

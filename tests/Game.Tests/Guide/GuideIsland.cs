@@ -6,6 +6,7 @@ using Tidehearth.Game.Progress;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Tests.Catalogue;
 using Tidehearth.Game.Tests.Economy;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Guide;
@@ -14,7 +15,7 @@ namespace Tidehearth.Game.Tests.Guide;
 /// The game as it ships, on a host of its own: the loading picture, then the island of the shipped content,
 /// with no window. A player taps the screen; a restart is the same save opened again.
 /// </summary>
-internal sealed class GuideIsland
+internal sealed class GuideIsland : Island
 {
     public const float Frame = 1f / 30f;
 
@@ -30,9 +31,8 @@ internal sealed class GuideIsland
         return GameContent.Load(files, ContentFiles.Sprites() ?? []);
     }
 
-    private GuideIsland(Host host, HandClock clock, GameContent content)
+    private GuideIsland(Host host, HandClock clock, GameContent content) : base(host, Frame, slack: 1e-4f)
     {
-        Host = host;
         Clock = clock;
         OpenedWith = content;
     }
@@ -40,15 +40,12 @@ internal sealed class GuideIsland
     /// <summary>The content this island was opened with.</summary>
     public GameContent OpenedWith { get; }
 
-    public Host Host { get; }
     public HandClock Clock { get; }
-    public Preferences Save => Host.Preferences;
 
     /// <summary>Seconds of play since the island opened.</summary>
     public float Played { get; private set; }
 
     public CenterGuide Guide => CenterGuide.ins!;
-    public CenterGame Game => CenterGame.ins!;
     public CenterMission Missions => CenterMission.ins!;
     public CenterEXP Exp => CenterEXP.ins!;
     public CenterUpgrade Upgrade => CenterUpgrade.ins!;
@@ -60,8 +57,7 @@ internal sealed class GuideIsland
     public static GuideIsland Start(Preferences? save = null, HandClock? clock = null, GameContent? content = null)
     {
         clock ??= new HandClock();
-        var host = new Host(new HostServices { Preferences = save ?? new Preferences(), WallClock = clock, RandomSeed = 7 });
-        host.Resize(1280, 720);
+        var host = IslandKit.Open(save, clock, seed: 7).Host;
         content ??= Shipped.Value;
         TidehearthGame.Install(host, content);
         host.OpenScene(TidehearthGame.LoadingScene);
@@ -81,42 +77,13 @@ internal sealed class GuideIsland
         return Start(Save, Clock, OpenedWith);
     }
 
-    public void Run(float seconds)
+    /// <summary>A frame of play, with the wall clock keeping pace.</summary>
+    protected override void PlayFrame(float length)
     {
-        for (float t = 0; t < seconds - 1e-4f; t += Frame)
-            Step();
+        Host.Frame(length);
+        Played += length;
+        Clock.Now = Clock.Now.AddSeconds(length);
     }
-
-    private void Step()
-    {
-        Host.Frame(Frame);
-        Played += Frame;
-        Clock.Now = Clock.Now.AddSeconds(Frame);
-    }
-
-    /// <summary>Plays until the condition holds; false when it did not within the time.</summary>
-    public bool RunUntil(Func<bool> done, float seconds)
-    {
-        for (float t = 0; t < seconds; t += Frame)
-        {
-            if (done())
-                return true;
-            Step();
-        }
-        return done();
-    }
-
-    public void TapScreen(Vector2 screen)
-    {
-        Host.Input.Enqueue(InputEvent.Down(screen));
-        Step();
-        Host.Input.Enqueue(InputEvent.Up(screen));
-        Step();
-    }
-
-    public void TapWorld(Vector2 world) => TapScreen(Host.Camera.WorldToScreen(world));
-
-    public void TapWidget(Actor widget) => TapScreen(widget.Widget!.ScreenRect.Center);
 
     /// <summary>The middle of a wild's or the hut's footprint, where a finger would land on it.</summary>
     public static Vector2 Middle(Actor target)
@@ -150,8 +117,6 @@ internal sealed class GuideIsland
     public Actor? BubbleCancel => Host.Roots.FirstOrDefault(r => r.Name == "Energy bubble" && !r.DestroyPending)?.FindChild("Cancel");
 
     public int HandsShown => Host.Roots.Count(r => r.Name == "GuideHand" && !r.DestroyPending);
-
-    public string? Toast => ManagerNTFCT.ins?.LastText;
 }
 
 /// <summary>A new player who does what the tutorial shows: reads the popup, taps where the hand points, improves the hut.</summary>
@@ -190,7 +155,7 @@ internal static class Player
             case GuidePhase.Showing:
                 island.Run(1f);
                 if (guide.Phase == GuidePhase.Showing)
-                    island.TapWidget(island.GuideClose);
+                    island.Tap(island.GuideClose);
                 break;
             case GuidePhase.Armed when island.HandsShown > 0 && guide.TargetActor is { } target:
                 if (target.Get<TheHut>() is not null)
@@ -209,7 +174,7 @@ internal static class Player
     {
         for (int i = 0; i < 12 && island.Guide.Phase == GuidePhase.Armed; i++)
         {
-            island.TapWorld(GuideIsland.Middle(target));
+            island.Tap(GuideIsland.Middle(target));
             island.Run(0.3f);
         }
     }
@@ -217,7 +182,7 @@ internal static class Player
     /// <summary>Taps the hut and waits for its dialog and its material cards.</summary>
     public static void OpenHutDialog(GuideIsland island)
     {
-        island.TapWorld(GuideIsland.Middle(island.Hut.Actor));
+        island.Tap(GuideIsland.Middle(island.Hut.Actor));
         island.RunUntil(() => island.Upgrade.b_RegisterUpgrade, 2f);
         island.Run(1f);
     }
@@ -226,11 +191,11 @@ internal static class Player
     public static void ImproveHut(GuideIsland island)
     {
         OpenHutDialog(island);
-        island.TapWidget(DialogButton(island, "Upgrade"));
+        island.Tap(DialogButton(island, "Upgrade"));
         island.Run(0.5f);
         if (island.PopupPanel("UseGem").ActiveSelf)
         {
-            island.TapWidget(island.PopupPanel("UseGem").FindChild("Card")!.FindChild("Sheet")!.FindChild("Buy")!);
+            island.Tap(island.PopupPanel("UseGem").FindChild("Card")!.FindChild("Sheet")!.FindChild("Buy")!);
             island.Run(0.5f);
         }
     }
@@ -243,7 +208,7 @@ internal static class Player
     {
         foreach (var card in island.Exp.ItemUnlock.Where(c => !c.IsSelect).ToList())
         {
-            island.TapWidget(card.ItemUnlock.FindChild("Button")!);
+            island.Tap(card.ItemUnlock.FindChild("Button")!);
             island.Run(0.2f);
         }
         island.Run(0.5f);

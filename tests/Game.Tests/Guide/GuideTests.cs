@@ -120,15 +120,15 @@ public class GuideTests
                 if (hut)
                 {
                     Player.OpenHutDialog(island);
-                    island.TapWidget(island.Upgrade.Request![0]!.Parts.ButtonApply.Actor);
+                    island.Tap(island.Upgrade.Request![0]!.Parts.ButtonApply.Actor);
                     island.Run(0.3f);
                     Assert.Equal(DataMetarialRequest.HandedIn, CenterEnergy.ins!.dataTheHutLive.MetarialRequests[0].Status);
                 }
                 else
                 {
-                    island.TapWorld(GuideIsland.Middle(guide.TargetActor!));
+                    island.Tap(GuideIsland.Middle(guide.TargetActor!));
                     island.Run(0.3f);
-                    island.TapWorld(GuideIsland.Middle(guide.TargetActor!));
+                    island.Tap(GuideIsland.Middle(guide.TargetActor!));
                     island.Run(0.3f);
                     Assert.Equal(GuidePhase.Armed, guide.Phase);
                 }
@@ -213,9 +213,9 @@ public class GuideTargetTests
         Assert.Equal(0, island.HandsShown);
 
         if (hut)
-            island.TapWidget(Player.DialogButton(island, "Close"));
+            island.Tap(Player.DialogButton(island, "Close"));
         else
-            island.TapWidget(island.BubbleCancel!);
+            island.Tap(island.BubbleCancel!);
 
         Assert.True(island.RunUntil(() => Player.Pointed(island), 3f), "the hand did not come back");
         Assert.Same(target, island.Guide.TargetActor);
@@ -256,14 +256,14 @@ public class GuideTargetTests
         string please = CenterLanguage.ins!.Vocabulary(ID_VOCABULARY.PleaseCompleteTutorial);
         var other = CenterWilds.ins!.Find("guide-tree")!;
 
-        island.TapWorld(GuideIsland.Middle(other.Actor));
-        Assert.Equal(please, island.Toast);
+        island.Tap(GuideIsland.Middle(other.Actor));
+        Assert.Equal(please, island.LastToast);
         Assert.False(other.Stage!.b_activeBorder);
         ManagerNTFCT.ins!.RegisterNotification("", System.Numerics.Vector3.Zero);
-        island.TapWidget(island.Host.Roots.First(r => r.Name == "HUD").FindChild("UIButton")!.FindChild("Storage")!);
-        Assert.Equal(please, island.Toast);
+        island.Tap(island.Host.Roots.First(r => r.Name == "HUD").FindChild("UIButton")!.FindChild("Storage")!);
+        Assert.Equal(please, island.LastToast);
 
-        island.TapWorld(GuideIsland.Middle(island.Guide.TargetActor!));
+        island.Tap(GuideIsland.Middle(island.Guide.TargetActor!));
         Assert.True(island.Guide.TargetActor!.Get<Wilds>()!.Stage!.b_activeBorder);
     }
 
@@ -278,14 +278,14 @@ public class GuideTargetTests
         string please = CenterLanguage.ins!.Vocabulary(ID_VOCABULARY.PleaseCompleteTutorial);
         ManagerNTFCT.ins!.RegisterNotification("", System.Numerics.Vector3.Zero);
 
-        island.TapWorld(GuideIsland.Middle(tree.Actor));
-        Assert.NotEqual(please, island.Toast);
+        island.Tap(GuideIsland.Middle(tree.Actor));
+        Assert.NotEqual(please, island.LastToast);
 
         Assert.True(island.RunUntil(() => tree.Stage?.idRemment == ID_REMMENT.ROOT_TREE_BIG_1, 60f));
         Assert.Equal(1, island.Guide.ProcessGuide);
-        island.TapWorld(GuideIsland.Middle(tree.Actor));
-        island.TapWorld(GuideIsland.Middle(tree.Actor));
-        Assert.Equal(please, island.Toast);
+        island.Tap(GuideIsland.Middle(tree.Actor));
+        island.Tap(GuideIsland.Middle(tree.Actor));
+        Assert.Equal(please, island.LastToast);
         Assert.False(tree.Stage!.b_useEnergy);
     }
 }

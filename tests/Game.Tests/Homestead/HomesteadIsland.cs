@@ -5,9 +5,9 @@ using Tidehearth.Game.Farming;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Economy;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.Tests.WorldObjects;
 using Tidehearth.Game.World;
-using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
 namespace Tidehearth.Game.Tests.Homestead;
 
@@ -16,7 +16,7 @@ namespace Tidehearth.Game.Tests.Homestead;
 /// (4, 4), the five storage houses (2 by 2) in a row along z 9, the family at the four sides, and the economy's
 /// managers and panels. A restart is a new island on the same save.
 /// </summary>
-internal sealed class HomesteadIsland
+internal sealed class HomesteadIsland : Island
 {
     public const float Frame = 1 / 60f;
 
@@ -26,21 +26,15 @@ internal sealed class HomesteadIsland
 
     public static readonly SceneCell[] Family = [new(1, 5), new(1, 1), new(10, 1), new(10, 6)];
 
-    private HomesteadIsland(Host host) => Host = host;
+    private HomesteadIsland(Host host) : base(host, Frame) { }
 
-    public Host Host { get; }
-    public CenterGame Game => CenterGame.ins!;
-    public CenterCamera Camera => CenterCamera.ins!;
-    public CellMap Map => ManagerMaps.ins!.Map;
     public TheHut Hut => CenterEnergy.ins!.theHut!;
     public StorageHouse House(ID_STORAGE id) => ManagerStorage.ins!.StorageHouses[(int)id]!;
     public Figure Father => CenterFigure.ins!.figures[(int)ID_FIGURE.FATHER];
-    public string? Toast => ManagerNTFCT.ins?.LastText;
 
     public static HomesteadIsland Start(Preferences? save = null)
     {
-        var host = new Host(new HostServices { RandomSeed = 7, Preferences = save ?? new Preferences(), WallClock = new HandClock() });
-        host.Resize(1280, 720);
+        var kit = IslandKit.Open(save, new HandClock(), seed: 7);
         var houses = Enumerable.Range(0, 5).Select(i => new ScenePlacement
         {
             Look = new DataLook { Name = "buildings/storage-" + i, Sprite = "buildings/storage-" + i, sizeX = 2, sizeZ = 2 },
@@ -57,35 +51,11 @@ internal sealed class HomesteadIsland
         var hutUpgrades = new[] { new DataUpgrade { TypeUse = ID_TYPE_UPGRADE.Capacity, Stage = [hutStage] } };
         var catalogue = TinyCatalogue.Build(hutUpgrades: hutUpgrades) with { Wilds = TestIsland.Catalogue().Wilds, Scene = scene };
 
-        var managers = host.CreateActor("Island");
-        managers.Add<ManagerData>().Catalogue = catalogue;
-        managers.Add<CenterLanguage>().Data = catalogue.Language;
-        managers.Add<ManagerAudio>();
-        managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-        var popupCanvas = UiKit.ScreenCanvas(host, "Popups", 100);
-        var stage = popupCanvas.Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
-        var camera = managers.Add<CenterCamera>();
-        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
-        var maps = managers.Add<ManagerMaps>();
-        maps.Layout = TestIsland.Layout;
-        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
-        {
-            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
-            grid.m_idGrid = id;
-            return grid;
-        }).ToArray();
-        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
-        host.Camera.ViewSize = 3.6f;
-        IslandWorld.Build(host, scene, TestIsland.Layout.Origin, camera);
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
-        game.UIButton = hud.Buttons;
-        game.UIProperty = hud.Property;
-        stage.AddIdle("Idle");
-        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
-        host.Frame(Frame);
-        return new HomesteadIsland(host);
+        var managers = kit.Host.CreateActor("Island");
+        kit.Load(managers, catalogue).Popups(managers).Ground().World(scene);
+        kit.Economy(catalogue, storage: () => ManagerStorage.ins?.ButtonStorage(), shop: () => { });
+        kit.Host.Frame(Frame);
+        return new HomesteadIsland(kit.Host);
     }
 
     /// <summary>The player leaves and comes back to the same save.</summary>
@@ -95,42 +65,8 @@ internal sealed class HomesteadIsland
         return Start(Host.Preferences);
     }
 
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += Frame)
-            Host.Frame(Frame);
-    }
-
-    public Vector2 Screen(Vector2 world) => Host.Camera.WorldToScreen(world);
-
-    public Vector2 CellCentre(int x, int z) => Map.NodeMapToCenterWorldPos(x, z);
-
     /// <summary>The world offset from one cell's corner to another's, to carry a building by.</summary>
     public Vector2 Offset(SceneCell from, SceneCell to) => Map.NodeMapToWorldPos(to.X, to.Z) - Map.NodeMapToWorldPos(from.X, from.Z);
-
-    public void Press(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Down(Screen(world)));
-        Host.Frame(Frame);
-    }
-
-    public void MoveTo(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Move(Screen(world)));
-        Host.Frame(Frame);
-    }
-
-    public void Release(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Up(Screen(world)));
-        Host.Frame(Frame);
-    }
-
-    public void Tap(Vector2 world)
-    {
-        Press(world);
-        Release(world);
-    }
 
     /// <summary>Holds the finger still on a point past the long press's second.</summary>
     public void LongPress(Vector2 world)

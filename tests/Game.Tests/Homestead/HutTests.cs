@@ -28,7 +28,7 @@ public class HutTests
 
         island.TapButton(hut, PlacementButtonKind.ApplyMove);
         Assert.True(hut.b_move);
-        Assert.Equal(nameof(ID_VOCABULARY.NotEnoughtSpaceHere), island.Toast);
+        Assert.Equal(nameof(ID_VOCABULARY.NotEnoughtSpaceHere), island.LastToast);
 
         island.TapButton(hut, PlacementButtonKind.CancelMove);
         Assert.False(hut.b_move);
@@ -105,7 +105,7 @@ public class HutTests
         var grab = island.CellCentre(5, 5);
 
         island.Tap(grab);
-        Assert.Equal(nameof(ID_VOCABULARY.REQUIRESHIGHERLEVEL), island.Toast);
+        Assert.Equal(nameof(ID_VOCABULARY.REQUIRESHIGHERLEVEL), island.LastToast);
         Assert.False(island.Camera.b_lock);
 
         CenterEnergy.ins!.StartMission();
@@ -144,7 +144,7 @@ public class HutTests
         island.Press(grab);
         island.MoveTo(grab + new Vector2(0.5f, 0));
         island.Release(grab + new Vector2(0.5f, 0));
-        Assert.Equal(nameof(ID_VOCABULARY.PleaseCompleteTutorial), island.Toast);
+        Assert.Equal(nameof(ID_VOCABULARY.PleaseCompleteTutorial), island.LastToast);
         Assert.False(island.Camera.b_lock);
 
         CenterEnergy.ins!.StartMission();

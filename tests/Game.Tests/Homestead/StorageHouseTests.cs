@@ -56,10 +56,10 @@ public class StorageHouseTests
         island.Press(at);
         island.MoveTo(at + new Vector2(0.5f, 0));
         island.Release(at + new Vector2(0.5f, 0));
-        Assert.Null(island.Toast);
+        Assert.Null(island.LastToast);
         island.LongPress(at);
         island.Release(at);
-        Assert.Equal(nameof(ID_VOCABULARY.PleaseCompleteTutorial), island.Toast);
+        Assert.Equal(nameof(ID_VOCABULARY.PleaseCompleteTutorial), island.LastToast);
         Assert.False(island.House(ID_STORAGE.WOOD).b_move);
         Assert.False(island.Camera.b_lock);
     }

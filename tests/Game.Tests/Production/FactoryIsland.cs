@@ -6,6 +6,7 @@ using Tidehearth.Game.Progress;
 using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Core;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.Tests.WorldObjects;
 using Tidehearth.Game.World;
 
@@ -15,17 +16,15 @@ namespace Tidehearth.Game.Tests.Production;
 /// The world objects' small island with the workshop's hearth and cooking table, built by the island's own
 /// factory template and production managers, on a save that a restart opens again.
 /// </summary>
-internal sealed class FactoryIsland
+internal sealed class FactoryIsland : Island
 {
     public const float Frame = 1 / 60f;
 
-    public required Host Host { get; init; }
-    public required CenterGame Game { get; init; }
+    private FactoryIsland(Host host) : base(host, Frame) { }
+
     public required CenterFactoryFoods Foods { get; init; }
     public required FakeHub Hub { get; init; }
     public required PopupStage Stage { get; init; }
-
-    public CellMap Map => ManagerMaps.ins!.Map;
 
     public static readonly SceneCell[] Family = [new(1, 1), new(1, 10), new(2, 9), new(10, 1)];
 
@@ -44,33 +43,13 @@ internal sealed class FactoryIsland
         hub ??= new FakeHub();
         ProductionHub.Current = hub;
         var clock = new ManualClock(new DateTimeOffset(2026, 6, 10, 9, 0, 0, TimeSpan.Zero));
-        var host = new Host(new HostServices { RandomSeed = 7, WallClock = clock, Preferences = prefs ?? new Preferences() });
-        host.Resize(1280, 720);
-        var managers = host.CreateActor("Managers");
-        managers.Add<ManagerData>().Catalogue = TestIsland.Catalogue() with { FactoryFoods = WorkingFoods() };
-        var words = Enumerable.Range(0, 120).Select(i => new Translate { ENG = ((ID_VOCABULARY)i).ToString() }).ToArray();
-        managers.Add<CenterLanguage>().Data = new DataLanguage { Data = words };
-        managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-        var popups = Ui.ScreenCanvas(host, "Popups", 100);
-        var stage = popups.Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
-        var camera = managers.Add<CenterCamera>();
-        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
-        var maps = managers.Add<ManagerMaps>();
-        maps.Layout = TestIsland.Layout;
-        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
-        {
-            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
-            grid.m_idGrid = id;
-            return grid;
-        }).ToArray();
-        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
-        host.Camera.ViewSize = 3.6f;
-        IslandWorld.Build(host, new DataScene { Figures = Family }, TestIsland.Layout.Origin, camera);
-        ProductionScene.Install(managers, popups, stage);
-        host.Frame(Frame);
-        return new FactoryIsland { Host = host, Game = game, Foods = CenterFactoryFoods.ins!, Hub = hub, Stage = stage };
+        var kit = IslandKit.Open(prefs, clock, seed: 7);
+        var managers = kit.Host.CreateActor("Managers");
+        var catalogue = TestIsland.Catalogue() with { FactoryFoods = WorkingFoods() };
+        kit.Load(managers, catalogue, IslandKit.OwnNames(), audio: false).Popups(managers).Ground().World(new DataScene { Figures = Family });
+        ProductionScene.Install(managers, kit.PopupCanvas, kit.Stage);
+        kit.Host.Frame(Frame);
+        return new FactoryIsland(kit.Host) { Foods = CenterFactoryFoods.ins!, Hub = hub, Stage = kit.Stage };
     }
 
     public FactoryIsland Restart()
@@ -107,22 +86,6 @@ internal sealed class FactoryIsland
     /// <summary>A point on the factory's floor, over its middle cell.</summary>
     public static Vector2 Middle(FactoryBuilding f) => f.Actor.Position2 + Importal.NodeToLocalPos(1, 1) - Importal.NodeToLocalPos(0, 0) + new Vector2(0, 0.1f);
 
-    public Vector2 Screen(Vector2 world) => Host.Camera.WorldToScreen(world);
-
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += Frame)
-            Host.Frame(Frame);
-    }
-
-    public void Tap(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Down(Screen(world)));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(Screen(world)));
-        Host.Frame(Frame);
-    }
-
     /// <summary>Presses at a world point and keeps the finger there for a while.</summary>
     public void Hold(Vector2 world, float seconds)
     {
@@ -130,24 +93,6 @@ internal sealed class FactoryIsland
         Run(seconds);
     }
 
-    /// <summary>With the finger down, moves it to a world point in small steps.</summary>
-    public void DragTo(Vector2 from, Vector2 to)
-    {
-        for (int i = 1; i <= 10; i++)
-        {
-            Host.Input.Enqueue(InputEvent.Move(Screen(Vector2.Lerp(from, to, i / 10f))));
-            Host.Frame(Frame);
-        }
-    }
-
-    public void Lift(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Up(Screen(world)));
-        Host.Frame(Frame);
-    }
-
     /// <summary>The world step from one cell to another.</summary>
     public Vector2 Step(int fromX, int fromZ, int toX, int toZ) => Map.NodeMapToWorldPos(toX, toZ) - Map.NodeMapToWorldPos(fromX, fromZ);
-
-    public string? LastToast => ManagerNTFCT.ins?.LastText;
 }

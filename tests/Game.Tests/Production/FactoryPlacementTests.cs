@@ -51,7 +51,7 @@ public class FactoryPlacementTests
         island.Hold(press, 0.05f);
         island.DragTo(press, press + new Vector2(0.5f, 0));
         island.Run(1.3f);
-        island.Lift(press + new Vector2(0.5f, 0));
+        island.Release(press + new Vector2(0.5f, 0));
         Assert.False(hearth.b_move);
 
         island.Hold(press, 1.3f);
@@ -61,7 +61,7 @@ public class FactoryPlacementTests
         // Onto the table's cells: red, and the confirm is refused.
         var onTable = press + island.Step(4, 3, 4, 6);
         island.DragTo(press, onTable);
-        island.Lift(onTable);
+        island.Release(onTable);
         Assert.True(hearth.b_overlap);
         Assert.Contains(hearth.CheckNodeLiveMove.Cast<Tidehearth.Engine.SpriteRenderer>(), m => m.Sprite == "ui/cell-red");
         hearth.ApplyMove();
@@ -72,7 +72,7 @@ public class FactoryPlacementTests
         var free = onTable + island.Step(4, 6, 8, 3);
         island.Hold(onTable, 0.05f);
         island.DragTo(onTable, free);
-        island.Lift(free);
+        island.Release(free);
         Assert.False(hearth.b_overlap);
         hearth.ApplyMove();
         Assert.False(hearth.b_move);

@@ -9,9 +9,8 @@ using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Ads;
 using Tidehearth.Game.Tests.Core;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.WorldObjects;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.World;
-using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
 namespace Tidehearth.Game.Tests.Shop;
 
@@ -50,9 +49,11 @@ internal sealed class ShedYard(Actor parent) : IShopBuyer
 /// the shop with its panel, gift videos on a scripted service, the island's decorations, and a yard that
 /// builds fields and hearths. A restart is a new island on the same save.
 /// </summary>
-internal sealed class ShopIsland
+internal sealed class ShopIsland : Island
 {
     public const float Frame = 1 / 60f;
+
+    private ShopIsland(Host host) : base(host, Frame) { }
 
     /// <summary>
     /// The tabs: a plot in two stages (levels 1 and 2), a hearth on sale from the start, pots (the island's own
@@ -62,7 +63,6 @@ internal sealed class ShopIsland
 
     public static readonly DateTimeOffset Day = new(2026, 5, 9, 10, 0, 0, TimeSpan.FromHours(7));
 
-    public required Host Host { get; init; }
     public required Hud Hud { get; init; }
     public required PopupStage Stage { get; init; }
     public required ShedYard Yard { get; init; }
@@ -71,11 +71,8 @@ internal sealed class ShopIsland
     public required ManualClock Clock { get; init; }
 
     public Mall Mall => Mall.ins!;
-    public CenterGame Game => CenterGame.ins!;
     public CenterMission Missions => CenterMission.ins!;
     public CenterEXP Exp => CenterEXP.ins!;
-    public CenterCamera Camera => CenterCamera.ins!;
-    public Preferences Save => Host.Preferences;
 
     private static DataProductShop Building(string name, ID_TYPE_BUILDING kind, int trust, params (int Level, int Quantity)[] stages) => new()
     {
@@ -142,46 +139,26 @@ internal sealed class ShopIsland
     {
         clock ??= new ManualClock(Day);
         var service = new ScriptedAdvertising();
-        var host = new Host(new HostServices { Preferences = save ?? new Preferences(), WallClock = clock, Platform = [service], RandomSeed = 3 });
-        host.Resize(1280, 720);
+        var kit = IslandKit.Open(save, clock, seed: 3, platform: [service]);
+        var host = kit.Host;
         var catalogue = Catalogue();
 
         var persistent = host.CreateActor("Persistent");
-        persistent.Add<ManagerData>().Catalogue = catalogue;
-        persistent.Add<CenterLanguage>().Data = catalogue.Language;
-        persistent.Add<ManagerAudio>();
-        persistent.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
+        kit.Load(persistent, catalogue);
         var postcards = AdvertisingSetup.Build(persistent, content: null);
 
         var managers = host.CreateActor("Island");
-        var popupCanvas = UiKit.ScreenCanvas(host, "Popups", 100);
-        var stage = popupCanvas.Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
-        var camera = managers.Add<CenterCamera>();
-        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
-        var maps = managers.Add<ManagerMaps>();
-        maps.Layout = TestIsland.Layout;
-        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
+        kit.Popups(managers).Ground();
+        var game = kit.Game;
+        var hud = kit.Economy(catalogue, storage: () => { }, shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING), wire: built =>
         {
-            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
-            grid.m_idGrid = id;
-            return grid;
-        }).ToArray();
-        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
-        host.Camera.ViewSize = 3.6f;
-
-        var hud = Hud.Build(host, game.UIButtonSetting, storage: () => { }, shop: () => Mall.ins?.UIButtonOpenShop(ID_SHOP.BUILDING));
-        game.UIButton = hud.Buttons;
-        game.UIProperty = hud.Property;
-        var missions = managers.Add<CenterMission>();
-        missions.Parts = MissionList.Build(hud.Missions, hud.Canvas);
-        game.InterfaceButtonsChanged += missions.RegisterInterfaceUI;
-        game.Missions = missions;
-        missions.GrantReward = game.HarvestRewarded;
-        stage.AddIdle("Idle");
-        EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
-        ShopScene.Install(managers, popupCanvas, stage, hud, catalogue);
+            var missions = managers.Add<CenterMission>();
+            missions.Parts = MissionList.Build(built.Missions, built.Canvas);
+            game.InterfaceButtonsChanged += missions.RegisterInterfaceUI;
+            game.Missions = missions;
+            missions.GrantReward = game.HarvestRewarded;
+        });
+        ShopScene.Install(managers, kit.PopupCanvas, kit.Stage, hud, catalogue);
         host.CreateActor("Decorations").Add<CenterDecorate>();
 
         var yard = new ShedYard(host.CreateActor("Yard"));
@@ -189,7 +166,7 @@ internal sealed class ShopIsland
             ShopBuyers.Add(host, kind, yard);
         host.Frame(Frame);
         host.Frame(Frame);
-        return new ShopIsland { Host = host, Hud = hud, Stage = stage, Yard = yard, Service = service, Postcards = postcards, Clock = clock };
+        return new ShopIsland(host) { Hud = hud, Stage = kit.Stage, Yard = yard, Service = service, Postcards = postcards, Clock = clock };
     }
 
     /// <summary>The player leaves and comes back to the same save.</summary>
@@ -199,12 +176,6 @@ internal sealed class ShopIsland
         return Start(Save, Clock);
     }
 
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += Frame)
-            Host.Frame(Frame);
-    }
-
     public Mall.DataProduct Product(ID_SHOP tab, int i) => Mall.Products[(int)tab].Data[i];
 
     public ProductTile Tile(ID_SHOP tab, int i) => Product(tab, i).Tile!;
@@ -212,20 +183,6 @@ internal sealed class ShopIsland
     /// <summary>The shop's open BUILD missions of a product.</summary>
     public List<MissionLive> MissionsOf(ID_SHOP tab, int i) => Missions.Missions(ID_TYPE_MISSION.BUILD)
         .Where(m => m.IsOpen && m.register_IdShop == tab && m.registerIdBuilding == i).ToList();
-
-    public string? Toast => ManagerNTFCT.ins?.LastText;
-
-    public void TapScreen(Vector2 at)
-    {
-        Host.Input.Enqueue(InputEvent.Down(at));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(at));
-        Host.Frame(Frame);
-    }
-
-    public void Tap(Actor widget) => TapScreen(widget.Widget!.ScreenRect.Center);
-
-    public void TapWorld(Vector2 world) => TapScreen(Host.Camera.WorldToScreen(world));
 
     /// <summary>Opens the shop with the HUD button and lets it ease in.</summary>
     public void OpenShop()
@@ -242,20 +199,6 @@ internal sealed class ShopIsland
     {
         Tap(CloseButton);
         Run(0.3f);
-    }
-
-    /// <summary>Presses at a world point, drags to another in small steps and lets go.</summary>
-    public void Drag(Vector2 from, Vector2 to)
-    {
-        Host.Input.Enqueue(InputEvent.Down(Host.Camera.WorldToScreen(from)));
-        Host.Frame(Frame);
-        for (int i = 1; i <= 10; i++)
-        {
-            Host.Input.Enqueue(InputEvent.Move(Host.Camera.WorldToScreen(Vector2.Lerp(from, to, i / 10f))));
-            Host.Frame(Frame);
-        }
-        Host.Input.Enqueue(InputEvent.Up(Host.Camera.WorldToScreen(to)));
-        Host.Frame(Frame);
     }
 
     public void ChooseTab(ID_SHOP tab)
@@ -275,7 +218,7 @@ internal sealed class ShopIsland
 
     /// <summary>Taps one of the buttons beside a building being placed.</summary>
     public void Press(NormalTouchHadle building, PlacementButtonKind kind) =>
-        TapWorld(building.ConfirmBought.Children.Single(c => c.Name == kind.ToString()).Position2);
+        Tap(building.ConfirmBought.Children.Single(c => c.Name == kind.ToString()).Position2);
 
     private int placed;
 

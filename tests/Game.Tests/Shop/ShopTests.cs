@@ -27,7 +27,7 @@ public class ShopTests
 
         island.OpenShop();
         island.Tap(island.Tile(Buildings, Plot).ButtonProduct);
-        Assert.Equal("UnopenedYouneedtoreachthelevel 2", island.Toast);
+        Assert.Equal("UnopenedYouneedtoreachthelevel 2", island.LastToast);
         Assert.False(island.Mall.b_select);
         island.CloseShop();
 
@@ -112,10 +112,10 @@ public class ShopTests
         Assert.True(island.Camera.b_lock);
 
         island.Tap(island.Tile(Buildings, Hearth).ButtonSelect);
-        Assert.Equal("PleaseSelectedAProduct", island.Toast);
+        Assert.Equal("PleaseSelectedAProduct", island.LastToast);
         island.Tap(island.Tile(Buildings, Hearth).ButtonProduct);
         island.Tap(island.Tile(Buildings, Pots).ButtonSelect);
-        Assert.Equal("ConfirmPurchaseIsNotCorrect", island.Toast);
+        Assert.Equal("ConfirmPurchaseIsNotCorrect", island.LastToast);
         Assert.Null(island.Mall.BuildingBuyCreate);
 
         var first = island.Take(Hearth);
@@ -154,10 +154,10 @@ public class ShopTests
 
         // While the shop is open the island takes no presses; once it is gone, it does.
         island.OpenShop();
-        island.TapWorld(Centre(shed));
+        island.Tap(Centre(shed));
         Assert.Equal(0, shed.Taps);
         island.CloseShop();
-        island.TapWorld(Centre(shed));
+        island.Tap(Centre(shed));
         Assert.Equal(1, shed.Taps);
 
         var again = island.Restart();
@@ -219,7 +219,7 @@ public class ShopTests
         Assert.Equal(0, MobileRewardVideoAd.ins!.totalWatchDay);
 
         island.Tap(island.Tile(Gifts, GemGift).ButtonSelect);
-        Assert.Equal("OutOfGifts", island.Toast);
+        Assert.Equal("OutOfGifts", island.LastToast);
         Assert.False(island.Postcards.Showing);
         Assert.Equal(10, island.Service.Shows);
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
+using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.WorldObjects;
@@ -11,29 +11,19 @@ namespace Tidehearth.Game.Tests.WorldObjects;
 /// A small island on a host of its own: a 12 by 12 homeland with four locked grids round it, the hub, the camera,
 /// the family, the wilds and the gift piles, and an economy whose energy and storage the tests can see.
 /// </summary>
-internal sealed class TestIsland
+internal sealed class TestIsland : Island
 {
     public const float Frame = 1 / 60f;
 
-    public required Host Host { get; init; }
-    public required CenterGame Game { get; init; }
-    public required CenterCamera Camera { get; init; }
+    private TestIsland(Host host) : base(host, Frame) { }
+
     public required ManagerMaps Maps { get; init; }
     public required CenterFigure Family { get; init; }
     public required CenterWilds Wilds { get; init; }
     public required CenterGift Gifts { get; init; }
     public required FakeEconomy Economy { get; init; }
 
-    public CellMap Map => Maps.Map;
-
-    public static readonly IslandLayout Layout = new(20, 20, Vector2.Zero,
-    [
-        new GridLayout(ID_GRID.Round_IsLands, 14, 0, 6, 6, false),
-        new GridLayout(ID_GRID.Bridge_LandsVsRoundIsLands, 12, 4, 2, 2, false),
-        new GridLayout(ID_GRID.Lands, 0, 0, 12, 12, true),
-        new GridLayout(ID_GRID.Bridge_LandsVsSquareIsLands, 4, 12, 2, 2, false),
-        new GridLayout(ID_GRID.Square_IsLands, 0, 14, 6, 6, false),
-    ]);
+    public override CellMap Map => Maps.Map;
 
     /// <summary>A weed of one cell worth 3 hits, and a big tree of four cells, then its root, worth logs.</summary>
     public static GameCatalogue Catalogue()
@@ -92,42 +82,17 @@ internal sealed class TestIsland
     public static TestIsland Create(IReadOnlyList<SceneWild> wilds, IReadOnlyList<SceneCell> figures, int energy = 100,
         Action<CellMap>? prepare = null, Preferences? saved = null)
     {
-        var host = new Host(new HostServices { RandomSeed = 7, Preferences = saved ?? new Preferences() });
-        host.Resize(1280, 720);
-        var managers = host.CreateActor("Managers");
-        managers.Add<ManagerData>().Catalogue = Catalogue();
-        // Every text is its own name, so that a test can tell which toast was shown.
-        var words = Enumerable.Range(0, 120).Select(i => new Translate { ENG = ((ID_VOCABULARY)i).ToString() }).ToArray();
-        managers.Add<CenterLanguage>().Data = new DataLanguage { Data = words };
-        managers.Add<ManagerAudio>();
-        managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
-        var stage = Ui.ScreenCanvas(host, "Popups", 100).Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
-        var camera = managers.Add<CenterCamera>();
-        camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
-        var maps = managers.Add<ManagerMaps>();
-        maps.Layout = Layout;
-        maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
-        {
-            var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();
-            grid.m_idGrid = id;
-            return grid;
-        }).ToArray();
-        host.Camera.Position = new Vector3(Importal.NodeToLocalPos(6, 6), -10);
-        host.Camera.ViewSize = 3.6f;
-        IslandWorld.Build(host, new DataScene { Wilds = wilds, Figures = figures }, Layout.Origin, camera);
+        var kit = IslandKit.Open(saved, seed: 7);
+        var managers = kit.Host.CreateActor("Managers");
+        kit.Load(managers, Catalogue(), IslandKit.OwnNames()).Popups(managers).Ground().World(new DataScene { Wilds = wilds, Figures = figures });
         var economy = new FakeEconomy { Energy = energy };
         WorldLinks.Economy = economy;
         if (prepare is not null)
-            maps.MapBuilt += prepare;
-        host.Frame(Frame);
-        return new TestIsland
+            kit.Maps.MapBuilt += prepare;
+        kit.Host.Frame(Frame);
+        return new TestIsland(kit.Host)
         {
-            Host = host,
-            Game = game,
-            Camera = camera,
-            Maps = maps,
+            Maps = kit.Maps,
             Family = CenterFigure.ins!,
             Wilds = CenterWilds.ins!,
             Gifts = CenterGift.ins!,
@@ -137,60 +102,9 @@ internal sealed class TestIsland
 
     public static readonly SceneCell[] FamilyFarAway = [new(1, 1), new(1, 10), new(10, 10), new(10, 1)];
 
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-6f; t += Frame)
-            Host.Frame(Frame);
-    }
-
-    /// <summary>Runs until the condition holds; false if it never did within the time.</summary>
-    public bool RunUntil(Func<bool> done, float seconds = 30f)
-    {
-        for (float t = 0; t < seconds; t += Frame)
-        {
-            if (done())
-                return true;
-            Host.Frame(Frame);
-        }
-        return done();
-    }
-
-    public Vector2 Screen(Vector2 world) => Host.Camera.WorldToScreen(world);
-
-    public Vector2 CellCentre(int x, int z) => Map.NodeMapToCenterWorldPos(x, z);
-
-    /// <summary>A quick tap at a world point, with a frame for the press and one for the release.</summary>
-    public void Tap(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Down(Screen(world)));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(Screen(world)));
-        Host.Frame(Frame);
-    }
-
-    public void Press(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Down(Screen(world)));
-        Host.Frame(Frame);
-    }
-
-    public void MoveTo(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Move(Screen(world)));
-        Host.Frame(Frame);
-    }
-
-    public void Release(Vector2 world)
-    {
-        Host.Input.Enqueue(InputEvent.Up(Screen(world)));
-        Host.Frame(Frame);
-    }
-
     public Wilds Wild(int serial) => Wilds.Actor.Children[serial].Get<Wilds>()!;
 
     public Figure Figure(ID_FIGURE id) => Family.figures[(int)id];
-
-    public string? LastToast => ManagerNTFCT.ins?.LastText;
 }
 
 /// <summary>Energy and storage the tests can read; full wood goes to gift piles as the hub sends it.</summary>
