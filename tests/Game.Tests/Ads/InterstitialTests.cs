@@ -32,19 +32,19 @@ public class InterstitialTests
         game.Run(0.3f);
         Assert.True(game.Postcards.Showing);
         Assert.Equal([true], probe.Told);
-        game.Drag(new Vector2(300, 600), new Vector2(900, 200));
+        game.DragScreen(new Vector2(300, 600), new Vector2(900, 200));
         game.Run(1f);
         Assert.Equal(camera, game.Host.Camera.Position);
         Assert.True(game.Postcards.Showing);
 
-        game.Click(new Vector2(640, 360));
+        game.TapScreen(new Vector2(640, 360));
         Assert.False(game.Postcards.Showing);
         Assert.Equal(0, tapped);
         Assert.Equal([true, false], probe.Told);
         Assert.True(MobileFullVideo.interstitial!.IsLoaded());
 
-        game.Click(new Vector2(640, 360));
-        game.Drag(new Vector2(300, 600), new Vector2(900, 200));
+        game.TapScreen(new Vector2(640, 360));
+        game.DragScreen(new Vector2(300, 600), new Vector2(900, 200));
         game.Run(1f);
         Assert.Equal(1, tapped);
         Assert.NotEqual(camera, game.Host.Camera.Position);

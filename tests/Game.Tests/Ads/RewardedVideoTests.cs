@@ -56,10 +56,10 @@ public class RewardedVideoTests
         var heard = new List<(string, bool)>();
         Assert.True(game.WatchFor("gems", heard));
         game.Run(1f);
-        game.Click(new(640, 360));
+        game.TapScreen(new(640, 360));
         Assert.True(game.Postcards.Showing);
         game.Run(1f);
-        game.Click(game.CloseButton);
+        game.TapScreen(game.CloseButton);
         game.Run(MobileRewardVideoAd.CountDelay + 0.1f);
 
         Assert.Equal([("gems", false)], heard);
@@ -79,7 +79,7 @@ public class RewardedVideoTests
         Assert.True(game.WatchFor("gems", heard));
         Assert.False(game.WatchFor("energy", heard));
         game.Run(ScriptedAdvertising.VideoSeconds + 0.1f);
-        game.Click(game.CloseButton);
+        game.TapScreen(game.CloseButton);
         game.Run(MobileRewardVideoAd.CountDelay / 2);
         Assert.True(game.Videos.rewardBasedVideoAd!.CanShow());
         Assert.False(game.WatchFor("energy", heard));

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Core;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Ads;
 
@@ -13,11 +7,12 @@ namespace Tidehearth.Game.Tests.Ads;
 /// One launch of the game with its advertising: the lasting managers, the hub and the camera on a host of their
 /// own, a scripted service, a wall clock set by hand and a save that outlives the launch.
 /// </summary>
-internal sealed class TestAds
+internal sealed class TestAds : Island
 {
     public const float Frame = 1 / 60f;
 
-    public required Host Host { get; init; }
+    private TestAds(Host host) : base(host, Frame, slack: 0) { }
+
     public required ScriptedAdvertising Service { get; init; }
     public required PostcardScreen Postcards { get; init; }
     public required List<string> Log { get; init; }
@@ -29,8 +24,7 @@ internal sealed class TestAds
     {
         service ??= new ScriptedAdvertising();
         var log = new List<string>();
-        var host = new Host(new HostServices { WallClock = clock, Preferences = save ?? new Preferences(), Log = log.Add, Platform = [service] });
-        host.Resize(1280, 720);
+        var host = IslandKit.Open(save, clock, platform: [service], log: log.Add).Host;
         var managers = host.CreateActor("Managers");
         managers.Add<ManagerData>();
         managers.Add<CenterLanguage>();
@@ -43,24 +37,11 @@ internal sealed class TestAds
         host.Camera.ViewSize = 3.6f;
         host.Frame(Frame);
         host.Frame(Frame);
-        return new TestAds { Host = host, Service = service, Postcards = postcards, Log = log };
+        return new TestAds(host) { Service = service, Postcards = postcards, Log = log };
     }
 
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds; t += Frame)
-            Host.Frame(Frame);
-    }
-
-    public void Click(Vector2 at)
-    {
-        Host.Input.Enqueue(InputEvent.Down(at));
-        Host.Frame(Frame);
-        Host.Input.Enqueue(InputEvent.Up(at));
-        Host.Frame(Frame);
-    }
-
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>Presses at a point of the screen, drags to another in small steps and lets go.</summary>
+    public void DragScreen(Vector2 from, Vector2 to)
     {
         Host.Input.Enqueue(InputEvent.Down(from));
         Host.Frame(Frame);
@@ -83,7 +64,7 @@ internal sealed class TestAds
     public void WatchToTheEndAndClose()
     {
         Run(ScriptedAdvertising.VideoSeconds + 0.1f);
-        Click(CloseButton);
+        TapScreen(CloseButton);
         Run(MobileRewardVideoAd.CountDelay + 0.1f);
     }
 }

@@ -1,12 +1,5 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Islands;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Dinner;
 
@@ -33,11 +26,7 @@ internal sealed class DinnerIsland : Island
 
     public CenterDinnerTable Table => CenterDinnerTable.ins!;
     public DinnerTable TableObject => Table.dinnerTable!;
-    public CenterEnergy Energy => CenterEnergy.ins!;
-    public CenterEXP Exp => CenterEXP.ins!;
-    public CenterUpgrade Upgrade => CenterUpgrade.ins!;
     public CenterFigure Family => CenterFigure.ins!;
-    public ManagerStorage Storage => ManagerStorage.ins!;
     public DinnerPopupParts Popup => Table.Popup!;
 
     public static DataLook TableLook(string name) => new()

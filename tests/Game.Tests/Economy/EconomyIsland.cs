@@ -1,11 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
-using Tidehearth.Game.Tests.Islands;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.Economy;
 
 /// <summary>Managers are single instances: the stories that build an island run one at a time.</summary>
@@ -45,10 +37,6 @@ internal sealed class EconomyIsland : Island
     public Hud Hud { get; }
 
     public CenterGem Gems => CenterGem.ins!;
-    public CenterEXP Exp => CenterEXP.ins!;
-    public CenterEnergy Energy => CenterEnergy.ins!;
-    public ManagerStorage Storage => ManagerStorage.ins!;
-    public CenterUpgrade Upgrade => CenterUpgrade.ins!;
 
     public static EconomyIsland Start(GameCatalogue? catalogue = null, Preferences? save = null, HandClock? clock = null)
     {
@@ -75,8 +63,6 @@ internal sealed class EconomyIsland : Island
 
     /// <summary>A point of the world on screen, where rewards come from.</summary>
     public static readonly Vector3 Field = new(1f, -1f, 0);
-
-    public int Held(ID_STORAGE storage, int item) => Storage.NumberOfItem(storage, item);
 
     public EconomyIsland Holding(ID_STORAGE storage, int item, int count)
     {

@@ -1,5 +1,4 @@
 using Tidehearth.Game.Progress;
-using Tidehearth.Game.Core;
 
 namespace Tidehearth.Game.Tests.Economy;
 

@@ -1,12 +1,5 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Islands;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Farm;
 
@@ -28,9 +21,6 @@ internal sealed class FarmIsland : Island
     public HandClock Clock { get; }
     public CountingMissions Missions { get; }
 
-    public CenterEXP Exp => CenterEXP.ins!;
-    public ManagerStorage Storage => ManagerStorage.ins!;
-    public CenterUpgrade Upgrade => CenterUpgrade.ins!;
     public CenterFigure Family => CenterFigure.ins!;
     public CenterRooms Rooms => CenterRooms.ins!;
     public CenterAnimal Animals => CenterAnimal.ins!;
@@ -132,8 +122,6 @@ internal sealed class FarmIsland : Island
     public Room Room(ID_ROOM id) => Rooms.Live(id).room!;
 
     public Figure Figure(ID_FIGURE id) => Family.figures[(int)id];
-
-    public int Held(ID_STORAGE storage, int item) => Storage.NumberOfItem(storage, item);
 
     /// <summary>One level up, the level-up's popup shown and gone.</summary>
     public void LevelUp()

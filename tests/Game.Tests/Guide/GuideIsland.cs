@@ -1,13 +1,7 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Progress;
-using Tidehearth.Game.Scenes;
 using Tidehearth.Game.Tests.Catalogue;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Islands;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Guide;
 
@@ -47,8 +41,6 @@ internal sealed class GuideIsland : Island
 
     public CenterGuide Guide => CenterGuide.ins!;
     public CenterMission Missions => CenterMission.ins!;
-    public CenterEXP Exp => CenterEXP.ins!;
-    public CenterUpgrade Upgrade => CenterUpgrade.ins!;
     public TheHut Hut => CenterEnergy.ins!.theHut!;
 
     public static GameCatalogue Catalogue => Shipped.Value.Catalogue;

@@ -1,13 +1,6 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.Tests.WorldObjects;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Homestead;
 

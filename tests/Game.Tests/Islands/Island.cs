@@ -1,8 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.Islands;
 
 /// <summary>
@@ -28,8 +23,14 @@ internal abstract class Island
 
     public CenterGame Game => CenterGame.ins!;
     public CenterCamera Camera => CenterCamera.ins!;
+    public CenterEXP Exp => CenterEXP.ins!;
+    public CenterEnergy Energy => CenterEnergy.ins!;
+    public ManagerStorage Storage => ManagerStorage.ins!;
+    public CenterUpgrade Upgrade => CenterUpgrade.ins!;
     public virtual CellMap Map => ManagerMaps.ins!.Map;
     public string? LastToast => ManagerNTFCT.ins?.LastText;
+
+    public int Held(ID_STORAGE storage, int item) => Storage.NumberOfItem(storage, item);
 
     /// <summary>One frame of the given length.</summary>
     protected virtual void PlayFrame(float length) => Host.Frame(length);

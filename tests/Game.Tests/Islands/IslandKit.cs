@@ -1,10 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.Islands;
 
 /// <summary>
@@ -38,7 +31,8 @@ internal sealed class IslandKit
     public ManagerMaps Maps { get; private set; } = null!;
 
     /// <summary>A host with a 1280 by 720 screen on the save given, or a new one.</summary>
-    public static IslandKit Open(Preferences? save, TimeProvider? clock = null, ulong seed = 1, IReadOnlyList<object>? platform = null)
+    public static IslandKit Open(Preferences? save, TimeProvider? clock = null, ulong seed = 1, IReadOnlyList<object>? platform = null,
+        Action<string>? log = null)
     {
         var host = new Host(new HostServices
         {
@@ -46,6 +40,7 @@ internal sealed class IslandKit
             WallClock = clock ?? TimeProvider.System,
             RandomSeed = seed,
             Platform = platform ?? [],
+            Log = log ?? (static _ => { }),
         });
         host.Resize(1280, 720);
         return new IslandKit(host);

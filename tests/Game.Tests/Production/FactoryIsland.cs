@@ -1,14 +1,7 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Production;
 using Tidehearth.Game.Progress;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Core;
-using Tidehearth.Game.Tests.Islands;
 using Tidehearth.Game.Tests.WorldObjects;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Production;
 

@@ -101,10 +101,10 @@ public class PanelTests
         w.Factory(Hearth).RegisterManufacture(A);
 
         // A tap on the second factory while the camera still glides to the first, then once the panel is up.
-        w.Click(w.Factory(Hearth).Actor.Position2 + new System.Numerics.Vector2(0, 0.5f));
-        w.Click(w.Factory(Table).Actor.Position2 + new System.Numerics.Vector2(0, 0.5f));
+        w.Tap(w.Factory(Hearth).Actor.Position2 + new System.Numerics.Vector2(0, 0.5f));
+        w.Tap(w.Factory(Table).Actor.Position2 + new System.Numerics.Vector2(0, 0.5f));
         w.Run(3);
-        w.Click(w.Factory(Table).Actor.Position2 + new System.Numerics.Vector2(0, 0.5f));
+        w.Tap(w.Factory(Table).Actor.Position2 + new System.Numerics.Vector2(0, 0.5f));
         w.Run(3);
 
         Assert.Equal(Hearth, w.Panel.OpenFor);

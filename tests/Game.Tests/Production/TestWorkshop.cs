@@ -1,10 +1,5 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Production;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Core;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Production;
 
@@ -12,7 +7,7 @@ namespace Tidehearth.Game.Tests.Production;
 /// A small island with a hearth (queue of 4, no upgrades) and a cooking table (queue of 3, two building stages,
 /// then an acceleration at level 3), their manager and their panel, on a wall clock moved by hand.
 /// </summary>
-internal sealed class TestWorkshop
+internal sealed class TestWorkshop : Island
 {
     public const int Hearth = 0, Table = 1;
 
@@ -21,10 +16,11 @@ internal sealed class TestWorkshop
 
     public static readonly (ID_STORAGE, int) Stone = (ID_STORAGE.STONE, 0), Log = (ID_STORAGE.WOOD, 2);
 
-    public required Host Host { get; init; }
+    /// <summary>The game plays in tenths of a second.</summary>
+    private TestWorkshop(Host host) : base(host, 0.1f, slack: 1e-4f) { }
+
     public required ManualClock Clock { get; init; }
     public required FakeHub Hub { get; init; }
-    public required CenterGame Game { get; init; }
     public required CenterFactoryFoods Foods { get; init; }
     public required CenterToolFactoryFoods Panel { get; init; }
     public required PopupStage Stage { get; init; }
@@ -36,15 +32,13 @@ internal sealed class TestWorkshop
         clock ??= new ManualClock(Noon);
         hub ??= new FakeHub();
         ProductionHub.Current = hub;
-        var host = new Host(new HostServices { WallClock = clock, Preferences = prefs ?? new Preferences() });
-        host.Resize(1280, 720);
+        var kit = IslandKit.Open(prefs, clock);
+        var host = kit.Host;
         var managers = host.CreateActor("Managers");
         managers.Add<ManagerData>().Catalogue = Catalogue;
         managers.Add<CenterLanguage>();
         managers.Add<ManagerNTFCT>();
-        var stage = Ui.ScreenCanvas(host, "Popups", 100).Add<PopupStage>();
-        var game = managers.Add<CenterGame>();
-        game.AniPopup = stage.Animator;
+        kit.Popups(managers);
         var camera = managers.Add<CenterCamera>();
         camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 10f, mocDown = -10f, mocLeft = -16f, mocRight = 16f });
         host.Camera.Position = new Vector3(0, 0, -10);
@@ -53,7 +47,7 @@ internal sealed class TestWorkshop
         var foods = managers.CreateChild("Food factories").Add<CenterFactoryFoods>();
         foods.CreateFactory = Make;
         host.Frame(1 / 60f);
-        return new TestWorkshop { Host = host, Clock = clock, Hub = hub, Game = game, Foods = foods, Panel = panel, Stage = stage };
+        return new TestWorkshop(host) { Clock = clock, Hub = hub, Foods = foods, Panel = panel, Stage = kit.Stage };
     }
 
     /// <summary>The game closes, the clock moves on, and the game starts again from what was saved.</summary>
@@ -95,30 +89,17 @@ internal sealed class TestWorkshop
 
     public DataManufacture Queue(int id) => Factory(id).DataMFT;
 
-    /// <summary>Plays on; the wall clock keeps pace with the game.</summary>
-    public void Run(float seconds)
+    /// <summary>A frame of play; the wall clock keeps pace with the game.</summary>
+    protected override void PlayFrame(float length)
     {
-        for (float t = 0; t < seconds - 1e-4f; t += 0.1f)
-        {
-            Clock.Now += TimeSpan.FromSeconds(0.1);
-            Host.Frame(0.1f);
-        }
-    }
-
-    /// <summary>A click on the world at a point, press and release in two frames.</summary>
-    public void Click(Vector2 world)
-    {
-        var screen = Host.Camera.WorldToScreen(world);
-        Host.Input.Enqueue(InputEvent.Down(screen));
-        Run(0.1f);
-        Host.Input.Enqueue(InputEvent.Up(screen));
-        Run(0.1f);
+        Clock.Now += TimeSpan.FromSeconds(length);
+        Host.Frame(length);
     }
 
     /// <summary>Taps a factory and waits for the camera to bring the panel up.</summary>
     public void Open(int id)
     {
-        Click(Factory(id).Actor.Position2 + new Vector2(0, 0.5f));
+        Tap(Factory(id).Actor.Position2 + new Vector2(0, 0.5f));
         Run(3);
     }
 

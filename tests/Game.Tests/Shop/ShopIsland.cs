@@ -1,16 +1,9 @@
-using System.Numerics;
-using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Progress;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Ads;
 using Tidehearth.Game.Tests.Core;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Islands;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Shop;
 
@@ -72,7 +65,6 @@ internal sealed class ShopIsland : Island
 
     public Mall Mall => Mall.ins!;
     public CenterMission Missions => CenterMission.ins!;
-    public CenterEXP Exp => CenterEXP.ins!;
 
     private static DataProductShop Building(string name, ID_TYPE_BUILDING kind, int trust, params (int Level, int Quantity)[] stages) => new()
     {

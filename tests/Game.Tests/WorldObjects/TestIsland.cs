@@ -1,10 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.Tests.Islands;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.WorldObjects;
 
 /// <summary>
