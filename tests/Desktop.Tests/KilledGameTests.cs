@@ -189,6 +189,6 @@ public class KilledGameTests(ITestOutputHelper output)
                 return picture;
             Thread.Sleep(200);
         }
-        throw new TimeoutException($"seed {seed}: {what} never showed");
+        throw new TimeoutException($"seed {seed}: {what} never showed; the game said: {game.Stderr}");
     }
 }

@@ -1,6 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
+// One real game at a time: servers started side by side have been seen to share a number, and the window of one
+// test then opened on another's screen.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
 namespace Tidehearth.Desktop.Tests;
 
 /// <summary>An X server of our own, with tools that look at it and act on it as a person would.</summary>
@@ -18,7 +22,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public static VirtualDisplay Start(int width = 1280, int height = 720)
     {
-        // The server picks a free number itself and tells it on -displayfd, so tests running side by side never share one.
+        // The server picks a free number itself and tells it on -displayfd.
         var server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp")
         {
             RedirectStandardError = true,

@@ -64,7 +64,7 @@ public class WindowTests : IDisposable
                 return picture;
             Thread.Sleep(200);
         }
-        throw new TimeoutException($"{what} never showed");
+        throw new TimeoutException($"{what} never showed; the game said: {game.Stderr}");
     }
 
     private static object? WaitForKey(string home, string key, object value)
