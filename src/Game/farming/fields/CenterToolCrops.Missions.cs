@@ -84,9 +84,7 @@ public sealed partial class CenterToolCrops
             return id < 0 ? [] : [new MissionTask { IdManufacture = id, Request = request }];
         }
 
-        private static (int, int) Of(DataMissionManufacture r) => (r.IdManufacture, r.RequestManufacture);
-
-        private static (int, int) Of(DataMissionHarvestManufacture r) => (r.IdManufacture, r.RequestManufacture);
+        private static (int, int) Of(DataMissionProductCount r) => (r.IdManufacture, r.RequestManufacture);
 
         public string Name(MissionLive mission) => panel.NameOfSeedsCrop(mission.registerIdBuilding);
 

@@ -7,29 +7,15 @@ public sealed record DataFactoryFoods
 }
 
 /// <summary>A food factory kind.</summary>
-public sealed record DataFactoryFood
+public sealed record DataFactoryFood : DataFactoryKind
 {
-    public string NameVNS { get; init; } = "";
-    public string NameENG { get; init; } = "";
-    public string NameINS { get; init; } = "";
-    /// <summary>Production queue length.</summary>
-    public int NumberMFT { get; init; }
-    /// <summary>Look before any stage.</summary>
-    public DataLook FactoryFirst { get; init; } = DataLook.Missing;
-    public IReadOnlyList<DataUpgrade> DataUpgrades { get; init; } = [];
     /// <summary>Its recipes.</summary>
     public IReadOnlyList<DataFoodFactory> DataFoods { get; init; } = [];
 }
 
 /// <summary>A food recipe.</summary>
-public sealed record DataFoodFactory
+public sealed record DataFoodFactory : DataRecipe
 {
-    /// <summary>One language.</summary>
-    public string Name { get; init; } = "";
     /// <summary>Product item id in FOOD_PROCESS.</summary>
     public int ID_FOOD { get; init; }
-    /// <summary>Seconds.</summary>
-    public int TimeManufacture { get; init; }
-    public IReadOnlyList<MetarialRequest> Metarial { get; init; } = [];
-    public Rewarded RewardedHarvest { get; init; } = Rewarded.None;
 }

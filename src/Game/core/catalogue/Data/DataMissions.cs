@@ -62,19 +62,18 @@ public sealed record DataMissionHarvestItem
     public int RequestHarvest { get; init; }
 }
 
-/// <summary>Start productions of one product.</summary>
-public sealed record DataMissionManufacture
+/// <summary>A count of one product that a mission asks for.</summary>
+public abstract record DataMissionProductCount
 {
     public int IdManufacture { get; init; }
     public int RequestManufacture { get; init; }
 }
 
+/// <summary>Start productions of one product.</summary>
+public sealed record DataMissionManufacture : DataMissionProductCount;
+
 /// <summary>Harvest one product.</summary>
-public sealed record DataMissionHarvestManufacture
-{
-    public int IdManufacture { get; init; }
-    public int RequestManufacture { get; init; }
-}
+public sealed record DataMissionHarvestManufacture : DataMissionProductCount;
 
 /// <summary>A mission record that nothing holds.</summary>
 public sealed record DataMissionPrivate

@@ -141,17 +141,8 @@ internal sealed class Obj
     /// <summary>A list of objects, each read by <paramref name="read"/> and then checked for unknown fields.</summary>
     public IReadOnlyList<T> List<T>(string field, Func<Obj, T> read, bool required = false)
     {
-        if (!TryGet(field, out var value))
-        {
-            if (required)
-                Problem(field, "missing");
+        if (!TryList(field, required, out var value))
             return [];
-        }
-        if (value.ValueKind != JsonValueKind.Array)
-        {
-            Problem(field, $"expected a list, found {Shown(value)}");
-            return [];
-        }
         var list = new List<T>();
         int i = 0;
         foreach (var entry in value.EnumerateArray())
@@ -173,18 +164,30 @@ internal sealed class Obj
     /// <summary>A list of plain values, each read by <paramref name="read"/> with its path.</summary>
     public IReadOnlyList<T> Values<T>(string field, Func<JsonElement, string, T> read)
     {
-        if (!TryGet(field, out var value))
+        if (!TryList(field, required: false, out var value))
             return [];
-        if (value.ValueKind != JsonValueKind.Array)
-        {
-            Problem(field, $"expected a list, found {Shown(value)}");
-            return [];
-        }
         var list = new List<T>();
         int i = 0;
         foreach (var entry in value.EnumerateArray())
             list.Add(read(entry, $"{PathOf(field)}[{i++}]"));
         return list;
+    }
+
+    /// <summary>A field that holds a list; one that is missing (when required) or holds anything else is a problem.</summary>
+    private bool TryList(string field, bool required, out JsonElement value)
+    {
+        if (!TryGet(field, out value))
+        {
+            if (required)
+                Problem(field, "missing");
+            return false;
+        }
+        if (value.ValueKind != JsonValueKind.Array)
+        {
+            Problem(field, $"expected a list, found {Shown(value)}");
+            return false;
+        }
+        return true;
     }
 
     /// <summary>

@@ -51,28 +51,17 @@ internal sealed partial class SectionReader
     private static (int Trust, (string, string, string) Names, DataLook Look) Building(Obj p, ID_TYPE_BUILDING building, GameCatalogue c)
     {
         string kind = p.Text("IDTrust", building == ID_TYPE_BUILDING.LIGHTINGHOUSE ? "LIGHTINGHOUSE" : null);
-        int id;
         switch (building)
         {
-            case ID_TYPE_BUILDING.FACTORY_FOOD when Names.TryParse(kind, out ID_FACTORY_FOOD f) && (int)f < c.FactoryFoods.Data.Count:
-                id = (int)f;
-                var food = c.FactoryFoods.Data[id];
+            case ID_TYPE_BUILDING.FACTORY_FOOD when Catalogued<ID_FACTORY_FOOD, DataFactoryFood>(kind, c.FactoryFoods.Data, out int id, out var food):
                 return (id, (food.NameVNS, food.NameENG, food.NameINS), food.FactoryFirst);
-            case ID_TYPE_BUILDING.FACTORY_ITEM when Names.TryParse(kind, out ID_FACTORY_ITEM f) && (int)f < c.FactoryItems.Data.Count:
-                id = (int)f;
-                var item = c.FactoryItems.Data[id];
+            case ID_TYPE_BUILDING.FACTORY_ITEM when Catalogued<ID_FACTORY_ITEM, DataFactoryItem>(kind, c.FactoryItems.Data, out int id, out var item):
                 return (id, (item.NameVNS, item.NameENG, item.NameINS), item.FactoryFirst);
-            case ID_TYPE_BUILDING.FIELD when Names.TryParse(kind, out ID_CROP f) && (int)f < c.Crops.Data.Count:
-                id = (int)f;
-                var crop = c.Crops.Data[id];
+            case ID_TYPE_BUILDING.FIELD when Catalogued<ID_CROP, DataCrop>(kind, c.Crops.Data, out int id, out var crop):
                 return (id, (crop.NameVNS, crop.NameENG, crop.NameINS), crop.FieldPrefab);
-            case ID_TYPE_BUILDING.ROOM when Names.TryParse(kind, out ID_ROOM f) && (int)f < c.Rooms.Data.Count:
-                id = (int)f;
-                var room = c.Rooms.Data[id];
+            case ID_TYPE_BUILDING.ROOM when Catalogued<ID_ROOM, DataRoom>(kind, c.Rooms.Data, out int id, out var room):
                 return (id, (room.NameVNS, room.NameENG, room.NameINS), room.RoomFirst);
-            case ID_TYPE_BUILDING.DECORATE when Names.TryParse(kind, out ID_DECORATE f) && (int)f < c.Decorate.Data.Count:
-                id = (int)f;
-                var decoration = c.Decorate.Data[id];
+            case ID_TYPE_BUILDING.DECORATE when Catalogued<ID_DECORATE, InformationDCR>(kind, c.Decorate.Data, out int id, out var decoration):
                 return (id, (decoration.NameVNS, decoration.NameENG, decoration.NameINS), decoration.Prefab);
             case ID_TYPE_BUILDING.LIGHTINGHOUSE:
                 var house = c.LightingHouse;
@@ -82,5 +71,14 @@ internal sealed partial class SectionReader
                     p.Problem("IDTrust", $"unknown {building} kind \"{kind}\"");
                 return (0, ("", "", ""), DataLook.Missing);
         }
+    }
+
+    /// <summary>A kind named in the content that the catalogue has an entry for.</summary>
+    private static bool Catalogued<TId, T>(string kind, IReadOnlyList<T> data, out int id, out T entry) where TId : struct, Enum
+    {
+        id = Names.TryParse(kind, out TId parsed) ? Convert.ToInt32(parsed) : -1;
+        bool known = id >= 0 && id < data.Count;
+        entry = known ? data[id] : default!;
+        return known;
     }
 }
