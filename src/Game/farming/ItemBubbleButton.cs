@@ -1,38 +1,14 @@
-using System.Numerics;
-using Tidehearth.Engine;
+using Tidehearth.Game.Core.Widgets;
 
 namespace Tidehearth.Game.Farming;
 
 /// <summary>A goods bubble over a room or an animal: a tap collects, a drag of 0.2 or more does not.</summary>
-public abstract class ItemBubbleButton : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
+public abstract class ItemBubbleButton : BubbleTap
 {
-    public const float DragDistance = 0.2f;
-
-    public bool dragging;
-    public Vector2 PosFirstTouch;
-
     /// <summary>What a tap does: the owner's pick-up.</summary>
     public Action? ActionHarvest;
 
-    public void OnPress(PointerInfo pointer)
-    {
-        dragging = false;
-        PosFirstTouch = pointer.World;
-    }
-
-    public void OnDrag(PointerInfo pointer)
-    {
-        if (Vector2.Distance(pointer.World, PosFirstTouch) >= DragDistance)
-            dragging = true;
-    }
-
-    public void OnRelease(PointerInfo pointer)
-    {
-        bool dragged = dragging;
-        dragging = false;
-        if (!dragged && !pointer.Cancelled)
-            ActionHarvest?.Invoke();
-    }
+    protected override void Tapped() => ActionHarvest?.Invoke();
 }
 
 /// <summary>The reward bubble of a toilet or a shower.</summary>

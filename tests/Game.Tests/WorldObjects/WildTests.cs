@@ -162,6 +162,27 @@ public class WildTests
         WorldLinks.Guide = null;
     }
 
+    // A slide within the threshold is still a tap; beyond it the press is let go at once and the lift does nothing.
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.3f, false)]
+    public void A_slide_beyond_the_threshold_lets_the_weed_go_and_its_lift_is_no_tap(float slide, bool taps)
+    {
+        var island = TestIsland.Create([Weed], TestIsland.FamilyFarAway);
+        var stage = island.Wild(0).Stage!;
+        var point = WeedPoint(island);
+
+        island.Press(point);
+        island.MoveTo(point + new Vector2(slide, 0));
+        Assert.Equal(taps, island.Camera.b_lock);
+        Assert.Equal(taps ? 1.1f : 1f, stage.Visual.LocalScale.X, 3);
+        island.Release(point + new Vector2(slide, 0));
+
+        Assert.False(island.Camera.b_lock);
+        Assert.Equal(Vector2.One, stage.Visual.LocalScale);
+        Assert.Equal(taps, stage.b_activeBorder);
+    }
+
     [Fact]
     public void A_stage_no_worker_can_reach_says_so_and_queues_nothing()
     {

@@ -206,19 +206,11 @@ public sealed partial class CenterEnergy : Manager<CenterEnergy>, ILevelUpListen
 }
 
 /// <summary>Energy and the hut's upgrade state.</summary>
-public sealed class DataTheHutLive
+public sealed class DataTheHutLive : UpgradedLive
 {
     /// <summary>Energy now.</summary>
     public int Capacity;
     public int MAX_Capacity;
-    public StagedUpgrade Upgrade = null!;
 
-    public int StatusUpgrade => Upgrade.StatusUpgrade;
-    public int LevelUnlockStatus => Upgrade.LevelUnlockStatus;
-    public int StageUpgradeNow => Upgrade.StageUpgradeNow;
-    public int TotalStageUpgrade => Upgrade.TotalStageUpgrade;
-    public int StageIngredientNow => Upgrade.StageIngredientNow;
     public int TotalStageIngredient => Upgrade.TotalIngredientStage;
-    public ID_TYPE_UPGRADE TypeUpgrade => Upgrade.TypeUpgrade;
-    public DataMetarialRequest[] MetarialRequests => Upgrade.MetarialRequests;
 }

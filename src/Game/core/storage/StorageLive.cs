@@ -4,21 +4,14 @@ using Tidehearth.Game.Core.Widgets;
 namespace Tidehearth.Game.Core;
 
 /// <summary>The live state of one storage: its load, its capacity, its items and its upgrades.</summary>
-public sealed class StorageLive
+public sealed class StorageLive : UpgradedLive
 {
     /// <summary>The load: units held, summed over every item.</summary>
     public int Capacity;
     public int MAX_Capacity;
-    public StagedUpgrade Upgrade = null!;
     public DataItemLive[] Items = [];
 
-    public int StatusUpgrade => Upgrade.StatusUpgrade;
-    public int LevelUnlockStatus => Upgrade.LevelUnlockStatus;
-    public int StageUpgradeNow => Upgrade.StageUpgradeNow;
-    public int TotalStageUpgrade => Upgrade.TotalStageUpgrade;
-    public int StageIngredientNow => Upgrade.StageIngredientNow;
     public int TotalIngredientStage => Upgrade.TotalIngredientStage;
-    public DataMetarialRequest[] MetarialRequests => Upgrade.MetarialRequests;
 }
 
 /// <summary>One item of a storage: its count and its cell in the panel.</summary>

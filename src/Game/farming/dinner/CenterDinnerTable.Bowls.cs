@@ -109,6 +109,14 @@ public sealed partial class CenterDinnerTable
     /// <summary>Every food in the bowls goes back to the list.</summary>
     private void EmptyBowls()
     {
+        var foods = TakeBowlFoods();
+        foreach (var food in foods.Distinct())
+            SetInterfaceOfFoods(food);
+    }
+
+    /// <summary>The bowls' foods, taken out: the bowls show empty and the eat button shows nothing.</summary>
+    private int[] TakeBowlFoods()
+    {
         var foods = BowlFoods();
         foreach (var bowl in Dinner)
             bowl.ID_FOOD = DataBowlLive.Empty;
@@ -117,8 +125,7 @@ public sealed partial class CenterDinnerTable
         NumberBowlUse = 0;
         NumberEnergyRecive = 0;
         SetButtonEatText();
-        foreach (var food in foods.Distinct())
-            SetInterfaceOfFoods(food);
+        return foods;
     }
 
     private void ShowBowl(int b)
@@ -154,14 +161,7 @@ public sealed partial class CenterDinnerTable
         CloseDinnerTable();
         Camera?.Unlock();
         Game?.RegisterEventInterfaceUIButton(true);
-        var foods = BowlFoods();
-        foreach (var bowl in Dinner)
-            bowl.ID_FOOD = DataBowlLive.Empty;
-        for (int b = 0; b < Dinner.Length; b++)
-            ShowBowl(b);
-        NumberBowlUse = 0;
-        NumberEnergyRecive = 0;
-        SetButtonEatText();
+        var foods = TakeBowlFoods();
         foreach (var food in foods)
         {
             dataDinnerTable.Capacity--;

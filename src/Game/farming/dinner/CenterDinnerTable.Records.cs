@@ -6,22 +6,14 @@ namespace Tidehearth.Game.Farming;
 public sealed partial class CenterDinnerTable
 {
     /// <summary>The table's live state: what it holds against its capacity, and its staged upgrade.</summary>
-    public sealed class DataTableDinnerLive
+    public sealed class DataTableDinnerLive : UpgradedLive
     {
         /// <summary>Foods held, every kind together, the foods waiting in the bowls included.</summary>
         public int Capacity;
         public int MAX_Capacity;
-        public StagedUpgrade Upgrade = null!;
         public DataItemLive[] Items = [];
 
-        public int StatusUpgrade => Upgrade.StatusUpgrade;
-        public int LevelUnlockStatus => Upgrade.LevelUnlockStatus;
-        public int StageUpgradeNow => Upgrade.StageUpgradeNow;
-        public int TotalStageUpgrade => Upgrade.TotalStageUpgrade;
-        public int StageIngredientNow => Upgrade.StageIngredientNow;
         public int TotalStageIngredient => Upgrade.TotalIngredientStage;
-        public ID_TYPE_UPGRADE TypeUpgrade => Upgrade.TypeUpgrade;
-        public DataMetarialRequest[] MetarialRequests => Upgrade.MetarialRequests;
     }
 
     /// <summary>One cooked food: how many are held and its entry in the popup's list.</summary>

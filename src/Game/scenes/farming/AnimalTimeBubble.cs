@@ -13,10 +13,7 @@ public static class AnimalTimeBubble
 
     public static TimeAnimalHandle Create(Host host, Vector3 at)
     {
-        var canvas = UiKit.WorldCanvas(host, "Time bubble", Size, order: 5);
-        canvas.LocalPosition = at;
-        var handle = canvas.Add<TimeAnimalHandle>();
-        UiKit.Frame(canvas, "Background", "ui/bubble", UiKit.TopLeft, Size);
+        var (canvas, handle, _) = WorldBubble<TimeAnimalHandle>.Open(host, "Time bubble", at, Size, "ui/bubble");
         handle.Time_Text = UiKit.Text(canvas, "Time", "", TextStyle.Name, UiKit.Top, new Vector2(96, 26), new Vector2(0, 12));
         return handle;
     }

@@ -41,48 +41,17 @@ public static class RoomDress
 }
 
 /// <summary>The shower's water: its drawings take turns over the shower while someone is inside.</summary>
-public sealed class RunningWater : Behaviour
+public sealed class RunningWater() : TakingTurns(Beat)
 {
     private const float Beat = 0.25f;
-
-    private SpriteRenderer[] frames = [];
-    private bool running;
-    private float time;
 
     public static void Add(Room room, IReadOnlyList<string> overlays)
     {
         var look = room.RoomLive;
         var water = look.Add<RunningWater>();
-        water.frames = overlays.Select(name =>
-        {
-            var r = look.CreateChild(name).Add<SpriteRenderer>();
-            r.Sprite = name;
-            r.Actor.SetActive(false);
-            return r;
-        }).ToArray();
+        var frames = water.Frames(look, overlays);
         var main = look.Get<SpriteRenderer>()!;
-        room.ordersPro = [new OrderPro(room.Actor, [new Order(0, [main]), new Order(1, water.frames)])];
+        room.ordersPro = [new OrderPro(room.Actor, [new Order(0, [main]), new Order(1, frames)])];
         look.Add<Animator>().OnBool(Room.UseRoomKey, on => water.Run(on));
-    }
-
-    private void Run(bool on)
-    {
-        running = on;
-        time = 0f;
-        Show(on ? 0 : -1);
-    }
-
-    private void Show(int frame)
-    {
-        for (int i = 0; i < frames.Length; i++)
-            frames[i].Actor.SetActive(i == frame);
-    }
-
-    protected override void Update()
-    {
-        if (!running || frames.Length == 0)
-            return;
-        time += Clock.DeltaTime;
-        Show((int)(time / Beat) % frames.Length);
     }
 }

@@ -13,10 +13,7 @@ public static class FieldTimeBubble
 
     public static TimeHandle Create(Host host, Vector3 at)
     {
-        var canvas = UiKit.WorldCanvas(host, "Time bubble", Size, order: 5);
-        canvas.LocalPosition = at;
-        var handle = canvas.Add<TimeHandle>();
-        UiKit.Frame(canvas, "Background", "ui/bubble", UiKit.TopLeft, Size);
+        var (canvas, handle, _) = WorldBubble<TimeHandle>.Open(host, "Time bubble", at, Size, "ui/bubble");
         var pill = UiKit.Frame(canvas, "Time", "ui/hud-timer-pill", UiKit.Top, new Vector2(124, 34), new Vector2(0, 8));
         UiKit.Picture(pill.Actor, "Clock", "icons/ui/clock", UiKit.Left, new Vector2(28, 28), new Vector2(4, 0));
         handle.Time_Text = UiKit.Text(pill.Actor, "Left", "", TextStyle.Timer.WithSize(20), UiKit.Right, new Vector2(88, 30), new Vector2(-6, 0));

@@ -13,10 +13,7 @@ public static class EnergyBubble
 
     public static EnergyHandle Create(Host host, Vector3 at)
     {
-        var canvas = UiKit.WorldCanvas(host, "Energy bubble", Size, order: 5);
-        canvas.LocalPosition = at;
-        var handle = canvas.Add<EnergyHandle>();
-        var background = UiKit.Frame(canvas, "Background", "ui/bubble-energy-green", UiKit.TopLeft, Size);
+        var (canvas, handle, background) = WorldBubble<EnergyHandle>.Open(host, "Energy bubble", at, Size, "ui/bubble-energy-green");
         UiKit.Picture(canvas, "Icon", "icons/energy", UiKit.TopLeft, new Vector2(28, 28), new Vector2(20, 5));
         var text = UiKit.Text(canvas, "Energy", "", TextStyle.OnButton(18, new Color(0x23, 0x59, 0x0F)), UiKit.TopLeft,
             new Vector2(68, 20), new Vector2(0, 34));

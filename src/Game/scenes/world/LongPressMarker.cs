@@ -46,6 +46,8 @@ public sealed class LongPressFill : Behaviour
 
     protected override void Update()
     {
+        if (age >= seconds)
+            return;
         age += Clock.DeltaTime;
         float t = Math.Clamp(age / seconds, 0f, 1f);
         fill.LocalScale = new Vector2(Ease.OutCubic(t));

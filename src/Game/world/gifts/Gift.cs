@@ -8,14 +8,19 @@ namespace Tidehearth.Game.World;
 /// <summary>A gift pile on the map: tapping it empties it into storage.</summary>
 public sealed class Gift : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
 {
-    public bool b_down, b_drag, b_guide, b_obligatory;
-    public Vector2 PosLastTouch;
+    private readonly MapPress press;
+    public bool b_down { get => press.Refused; set => press.Refused = value; }
+    public bool b_drag { get => press.Dragged; set => press.Dragged = value; }
+    public bool b_guide { get => press.Guide; set => press.Guide = value; }
+    public bool b_obligatory { get => press.Obligatory; set => press.Obligatory = value; }
+    public Vector2 PosLastTouch { get => press.Anchor; set => press.Anchor = value; }
     public PathfindingObject PFO = null!;
     public ID_GIFT idGift;
     public int idSerial;
     public OrderPro[] ordersPro = [];
     public Actor Visual = null!;
-    private bool pressHeld;
+
+    public Gift() => press = new MapPress(() => Visual);
 
     /// <summary>A new pile: blocks its cell, sorts and saves its place.</summary>
     public void InitStart()
@@ -42,54 +47,22 @@ public sealed class Gift : Behaviour, IPressHandler, IDragHandler, IReleaseHandl
         prefs.SetFloat(SaveKey.Of("PossitionZGift", (int)idGift, idSerial), p.Z);
     }
 
-    public void OnPress(PointerInfo pointer)
-    {
-        b_obligatory = MapTouch.Obligatory;
-        b_down = MapTouch.Refused();
-        b_drag = false;
-        if (b_down)
-            return;
-        b_guide = b_obligatory && MapTouch.GuideRunning;
-        PosLastTouch = pointer.World;
-        Hold(true);
-    }
+    public void OnPress(PointerInfo pointer) => press.Press(pointer.World);
 
-    public void OnDrag(PointerInfo pointer)
-    {
-        if (b_down || b_drag || !MapTouch.Beyond(pointer.World, PosLastTouch))
-            return;
-        b_drag = true;
-        Hold(false);
-    }
+    public void OnDrag(PointerInfo pointer) => press.Drag(pointer.World);
 
     public void OnRelease(PointerInfo pointer)
     {
-        bool tap = !pointer.Cancelled && !b_down && !b_drag;
-        b_down = b_drag = false;
-        Hold(false);
-        if (!tap)
-            return;
-        if (!b_obligatory)
-            CenterGift.ins?.RegisterHarvestGift(idGift, idSerial, new Vector3(pointer.World, 0));
-        else if (b_guide)
-            Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer.World);
+        switch (press.Release(pointer.Cancelled))
+        {
+            case MapTap.Act:
+                CenterGift.ins?.RegisterHarvestGift(idGift, idSerial, new Vector3(pointer.World, 0));
+                break;
+            case MapTap.Guide:
+                Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer.World);
+                break;
+        }
     }
 
-    protected override void OnDestroy()
-    {
-        if (pressHeld)
-            MapTouch.Unlock();
-    }
-
-    private void Hold(bool held)
-    {
-        if (held == pressHeld)
-            return;
-        pressHeld = held;
-        if (held)
-            MapTouch.Lock();
-        else
-            MapTouch.Unlock();
-        Visual.LocalScale = held ? new Vector2(1.1f) : Vector2.One;
-    }
+    protected override void OnDestroy() => press.Abandon();
 }

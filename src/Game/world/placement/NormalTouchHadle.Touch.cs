@@ -8,39 +8,30 @@ public abstract partial class NormalTouchHadle
 {
     private Vector2 lastPointer;
 
-    /// <summary>This press locked the camera, and must give it back.</summary>
-    private bool pressHeld;
+    /// <summary>The press on the standing building; the building's drawing keeps its size.</summary>
+    private readonly MapPress press = new();
 
     private bool Placing => b_move || b_bought;
 
     public void OnPress(PointerInfo pointer)
     {
         lastPointer = pointer.World;
-        b_obligatory = MapTouch.Obligatory;
-        b_down = MapTouch.Refused();
-        b_drag = false;
-        if (b_down)
+        if (!press.Begin())
             return;
         if (Placing)
         {
             // New anchors: the building keeps its offset to the finger.
             PosFirst = Actor.Position2;
-            PosFirstTouch = pointer.World;
-            Hold(true);
+            press.Take(pointer.World);
             return;
         }
         if (b_obligatory)
         {
-            b_guide = MapTouch.GuideRunning;
             if (b_guide)
-            {
-                PosFirstTouch = pointer.World;
-                Hold(true);
-            }
+                press.Take(pointer.World);
             return;
         }
-        PosFirstTouch = pointer.World;
-        Hold(true);
+        press.Take(pointer.World);
         StopLongPress();
         IE_TimeMove = StartRoutine(TimeMove());
     }
@@ -60,27 +51,27 @@ public abstract partial class NormalTouchHadle
             BoughtMove(pointer.World);
             return;
         }
-        if (b_drag || !MapTouch.Beyond(pointer.World, PosFirstTouch) || (b_obligatory && b_guide && !GuideDragCounts))
+        if (b_obligatory && b_guide && !GuideDragCounts)
             return;
         // A drag pans the camera instead.
-        b_drag = true;
-        Hold(false);
-        StopLongPress();
+        if (press.Drag(pointer.World))
+            StopLongPress();
     }
 
     public void OnRelease(PointerInfo pointer)
     {
         lastPointer = pointer.World;
-        bool down = b_down, drag = b_drag;
-        b_down = b_drag = false;
         StopLongPress();
-        Hold(false);
-        if (pointer.Cancelled || down || drag || Placing)
-            return;
-        if (!b_obligatory)
-            OnTap(pointer.World);
-        else if (b_guide)
-            OnGuideTap(pointer.World);
+        bool placing = Placing;
+        switch (press.Release(pointer.Cancelled))
+        {
+            case MapTap.Act when !placing:
+                OnTap(pointer.World);
+                break;
+            case MapTap.Guide when !placing:
+                OnGuideTap(pointer.World);
+                break;
+        }
     }
 
     /// <summary>The long press: a marker after 0.1 s, then move mode if the finger stayed put for another second.</summary>
@@ -112,21 +103,10 @@ public abstract partial class NormalTouchHadle
         MoveTimeCreate = null;
     }
 
-    private void Hold(bool held)
-    {
-        if (held == pressHeld)
-            return;
-        pressHeld = held;
-        if (held)
-            MapTouch.Lock();
-        else
-            MapTouch.Unlock();
-    }
-
     protected override void OnDestroy()
     {
         StopLongPress();
-        Hold(false);
+        press.Abandon();
         if (b_move)
             CenterGame.ins?.ActionMoveDone();
         if (b_move || b_bought)

@@ -15,15 +15,15 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
     public const float LongPressMarkerDelay = 0.1f, LongPressHold = 1f;
 
     public int m_spanX, m_spanZ;
-    public bool b_down;
+    public bool b_down { get => press.Refused; set => press.Refused = value; }
     public bool b_move;
-    public bool b_drag;
+    public bool b_drag { get => press.Dragged; set => press.Dragged = value; }
     public bool b_overlap;
     public bool b_bought;
-    public bool b_guide;
-    public bool b_obligatory;
+    public bool b_guide { get => press.Guide; set => press.Guide = value; }
+    public bool b_obligatory { get => press.Obligatory; set => press.Obligatory = value; }
     public Vector2 PosFirst;
-    public Vector2 PosFirstTouch;
+    public Vector2 PosFirstTouch { get => press.Anchor; set => press.Anchor = value; }
     public NodeMap? nodeMapLast;
     public NodeMap? nodeMapLiveMove;
     public Actor? MoveTimeCreate;

@@ -6,52 +6,25 @@ namespace Tidehearth.Game.World;
 
 public sealed partial class Remment
 {
-    private const float PressedScale = 1.1f;
+    public void OnPress(PointerInfo pointer) => press.Press(pointer.World);
 
-    public void OnPress(PointerInfo pointer)
-    {
-        b_obligatory = MapTouch.Obligatory;
-        b_down = MapTouch.Refused();
-        b_drag = false;
-        if (b_down)
-            return;
-        b_guide = b_obligatory && MapTouch.GuideRunning;
-        PosLastTouch = pointer.World;
-        Hold(true);
-    }
-
-    public void OnDrag(PointerInfo pointer)
-    {
-        if (b_down || b_drag || !MapTouch.Beyond(pointer.World, PosLastTouch))
-            return;
-        b_drag = true;
-        Hold(false);
-    }
+    public void OnDrag(PointerInfo pointer) => press.Drag(pointer.World);
 
     public void OnRelease(PointerInfo pointer)
     {
-        bool down = b_down, drag = b_drag;
-        b_down = b_drag = false;
-        if (pointer.Cancelled || down || drag)
+        switch (press.Release(pointer.Cancelled))
         {
-            Hold(false);
-            return;
+            case MapTap.Act:
+                OnTouchUp();
+                break;
+            case MapTap.Guide when !wilds.b_actionGuide:
+                Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer.World);
+                break;
+            case MapTap.Guide:
+                OnTouchUp();
+                GuideTap();
+                break;
         }
-        Hold(false);
-        if (!b_obligatory)
-        {
-            OnTouchUp();
-            return;
-        }
-        if (!b_guide)
-            return;
-        if (!wilds.b_actionGuide)
-        {
-            Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer.World);
-            return;
-        }
-        OnTouchUp();
-        GuideTap();
     }
 
     /// <summary>The tutorial's wild: its step is done once the queued hits cover the energy left.</summary>
@@ -82,18 +55,5 @@ public sealed partial class Remment
             TouchCallBack();
             MapTouch.RemoveOwnActionTouch(deselect);
         }
-    }
-
-    /// <summary>Takes the press (camera locked, drawing enlarged) or gives it back; never one without the other.</summary>
-    private void Hold(bool held)
-    {
-        if (held == pressHeld)
-            return;
-        pressHeld = held;
-        if (held)
-            MapTouch.Lock();
-        else
-            MapTouch.Unlock();
-        Visual.LocalScale = held ? new Vector2(PressedScale) : Vector2.One;
     }
 }

@@ -11,17 +11,17 @@ namespace Tidehearth.Game.World;
 /// </summary>
 public sealed partial class Remment : Behaviour, IPressHandler, IDragHandler, IReleaseHandler, IHitJob
 {
-    public bool b_down;
-    public bool b_drag;
-    public bool b_guide;
-    public bool b_obligatory;
+    public bool b_down { get => press.Refused; set => press.Refused = value; }
+    public bool b_drag { get => press.Dragged; set => press.Dragged = value; }
+    public bool b_guide { get => press.Guide; set => press.Guide = value; }
+    public bool b_obligatory { get => press.Obligatory; set => press.Obligatory = value; }
     public bool b_activeBorder;
     public bool b_path;
     public bool b_procesingGuide;
 
-    /// <summary>The press was taken by this stage (camera locked, stage enlarged) and not yet given back.</summary>
-    private bool pressHeld;
-    public Vector2 PosLastTouch;
+    /// <summary>The press on this stage: taken, it locks the camera and enlarges the drawing.</summary>
+    private readonly MapPress press;
+    public Vector2 PosLastTouch { get => press.Anchor; set => press.Anchor = value; }
     public Actor? EnergyCreate;
     public Routine? IEProcessingGuide;
     public Rewarded rewardedPerOneHit = Rewarded.None;
@@ -51,6 +51,8 @@ public sealed partial class Remment : Behaviour, IPressHandler, IDragHandler, IR
     private Action deselect = null!;
 
     private string EnergyKey => SaveKey.Of("RemmentEnergyLive", wilds.ID_SERIAL);
+
+    public Remment() => press = new MapPress(() => Visual);
 
     protected override void Awake() => deselect = TouchCallBack;
 
@@ -142,8 +144,7 @@ public sealed partial class Remment : Behaviour, IPressHandler, IDragHandler, IR
         Hits?.Abandon();
         if (CenterCamera.ins is { } camera && camera.actionTouch == deselect)
             camera.RemoveActionTouch();
-        if (pressHeld)
-            MapTouch.Unlock();
+        press.Abandon();
         DestroyBubble();
     }
 
