@@ -103,7 +103,7 @@ public abstract partial class CenterToolFactory<TSelf>
             ToolFactories[IdFactoryNow].Tool.SetActive(true);
         StatusFactoryNow = manager.StatusFactoryNow(IdFactoryNow);
         var inGame = ManagerData.ins?.InGames;
-        if (StatusFactoryNow == FactoryRequestStatus.Open)
+        if (StatusFactoryNow == UpgradeState.Open)
         {
             if (RequestLevelText is not null)
                 RequestLevelText.Text = "";
@@ -124,7 +124,7 @@ public abstract partial class CenterToolFactory<TSelf>
     {
         if (FactoryManager is not { } manager || actionUpgradeSuccess is not { } success || actionCancelUpgrade is not { } cancel)
             return;
-        if (StatusFactoryNow != FactoryRequestStatus.Open)
+        if (StatusFactoryNow != UpgradeState.Open)
         {
             ManagerNTFCT.ins?.RegisterNotification(Vocabulary(ID_VOCABULARY.YouNeedReachTheLevel) + " " + LevelText(manager), PointerWorld());
             return;

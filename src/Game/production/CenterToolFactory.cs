@@ -19,7 +19,7 @@ public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFa
     public int IdFactoryNow;
     public ID_TYPE_UPGRADE TypeUseNow;
     public int IdProductNow;
-    public FactoryRequestStatus StatusFactoryNow;
+    public UpgradeState StatusFactoryNow;
 
     /// <summary>Always 0: every chain mission asks for one start or one harvest.</summary>
     public int NumberLoopMission;

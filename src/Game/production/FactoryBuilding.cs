@@ -113,7 +113,7 @@ public abstract partial class FactoryBuilding : NormalTouchHadle, IDragHandler
                 });
                 break;
             case ID_TYPE_UPGRADE.Building:
-                if (Manager.StatusFactoryNow(id_factory) == FactoryRequestStatus.Open)
+                if (Manager.StatusFactoryNow(id_factory) == UpgradeState.Open)
                 {
                     Manager.RegisterUpgrade(id_factory, UpgradeSuccess, OnUpgradeCancel);
                     break;

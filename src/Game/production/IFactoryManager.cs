@@ -1,3 +1,5 @@
+using Tidehearth.Game.Core;
+
 namespace Tidehearth.Game.Production;
 
 /// <summary>What a factory object and its panel ask of their family's manager.</summary>
@@ -13,7 +15,7 @@ public interface IFactoryManager
 
     ID_TYPE_UPGRADE TypeUseNowOfFactories(int id);
 
-    FactoryRequestStatus StatusFactoryNow(int id);
+    UpgradeState StatusFactoryNow(int id);
 
     int LevelUnlockStatusUpradeNow(int id);
 

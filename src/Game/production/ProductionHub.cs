@@ -45,44 +45,17 @@ public sealed class ManagersHub : IProductionHub
 
     public void RegisterMinusGem(int price) => CenterGem.ins?.RegisterMinusGem(price);
 
-    public bool CheckLevel(int level) => CenterEXP.ins?.CheckLevel(level) ?? level <= 0;
-
-    /// <summary>Opens the one upgrade dialog in the factory's form; a row handed in is told back by its index.</summary>
-    public void RegisterUpgrade(UpgradeDialogRequest request)
-    {
-        if (CenterUpgrade.ins is not { } dialog)
-            return;
-        var rows = request.Requests.Select(r => new Core.DataMetarialRequest
-        {
-            Status = r.Status,
-            id_Storage = (int)r.ID_STORAGE,
-            id_Item = r.ID_ITEM,
-            Quantity = r.QUANTITY,
-        }).ToArray();
-        var callBack = new DataCallBackUpgrade(request.Cancel, request.Success, request.StatusChanged);
-        if (request.Form == ID_TYPE_UPGRADE.Acceleration)
-            dialog.RegisterUpgrade(request.Name, request.Stage, request.Acceleration, request.Icon, rows, callBack);
-        else
-            dialog.RegisterUpgrade(request.Name, request.Stage, request.TotalStage, request.Icon, rows, callBack);
-    }
-
     public void RegisterMissionManufacture(ID_REGISTER_MISSION registrar, int building) =>
         Missions?.RegisterMission(new DataRegisterMissionManufacture(registrar, building));
 
     public void RegisterMissionHarvestManufacture(ID_REGISTER_MISSION registrar, int building) =>
         Missions?.RegisterMission(new DataRegisterMissionHarvestManufacture(registrar, building));
 
-    public void RegisterMissionUpgrade(ID_REGISTER_MISSION registrar, ID_TYPE_UPGRADE type, int building, int stageUpgrade, int stageIngredient, int totalIngredient) =>
-        Missions?.RegisterMission(new DataRegisterMissionUpgradeBuilding(registrar, type, building, stageUpgrade, stageIngredient, totalIngredient));
-
     public void UpdateMissionManufacture(ID_REGISTER_MISSION registrar, int building, int product) =>
         Missions?.UpdateMission(new DataSuccessMissionManufacture(registrar, building, product));
 
     public void UpdateMissionHarvestManufacture(ID_REGISTER_MISSION registrar, int building, int product) =>
         Missions?.UpdateMission(new DataSuccessMissionHarvestManufacture(registrar, building, product));
-
-    public void UpdateMissionUpgrade(ID_REGISTER_MISSION registrar, int building, int stageUpgrade, int stageIngredient) =>
-        Missions?.UpdateMission(new DataSuccessMissionUpgradeBuilding(registrar, building, stageUpgrade, stageIngredient));
 
     public int DinnerTableTypeUseNow() => Farming.CenterDinnerTable.ins?.DinnerTableTypeUseNow() ?? 0;
 

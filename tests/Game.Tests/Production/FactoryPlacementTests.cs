@@ -107,7 +107,7 @@ public class FactoryPlacementTests
         Assert.Equal(ID_TYPE_UPGRADE.Building, table.TypeUse);
         island.Tap(Middle(table));
         island.Run(0.5f);
-        Assert.NotNull(island.Hub.Upgrade);
+        Assert.True(CenterUpgrade.ins!.b_RegisterUpgrade);
         Assert.False(table.b_move);
     }
 

@@ -9,14 +9,11 @@ internal sealed class FakeHub : IProductionHub
     public Dictionary<(ID_STORAGE, int), int> Stock { get; } = [];
     public int Gems { get; set; }
     public int Experience { get; private set; }
-    public int Level { get; set; }
     public bool TableFull { get; set; }
     public List<string> Missions { get; } = [];
 
     /// <summary>The gem confirmation on screen, if any.</summary>
     public (string Text, int Price, Action Cancel, Action<int> Success)? Asking { get; private set; }
-
-    public UpgradeDialogRequest? Upgrade { get; private set; }
 
     public int Held(ID_STORAGE s, int item) => Stock.GetValueOrDefault((s, item));
 
@@ -68,16 +65,11 @@ internal sealed class FakeHub : IProductionHub
 
     public void RegisterUseGem(string text, int price, Action cancel, Action<int> success) => Asking = (text, price, cancel, success);
     public void RegisterMinusGem(int price) => Gems -= price;
-    public bool CheckLevel(int level) => Level >= level;
-    public void RegisterUpgrade(UpgradeDialogRequest request) => Upgrade = request;
 
     public void RegisterMissionManufacture(ID_REGISTER_MISSION registrar, int building) => Missions.Add($"order {registrar} {building}");
     public void RegisterMissionHarvestManufacture(ID_REGISTER_MISSION registrar, int building) => Missions.Add($"harvest {registrar} {building}");
-    public void RegisterMissionUpgrade(ID_REGISTER_MISSION registrar, ID_TYPE_UPGRADE type, int building, int stageUpgrade, int stageIngredient, int totalIngredient) =>
-        Missions.Add($"upgrade {registrar} {building} {type} {stageUpgrade}.{stageIngredient}");
     public void UpdateMissionManufacture(ID_REGISTER_MISSION registrar, int building, int product) => Missions.Add($"ordered {registrar} {building} {product}");
     public void UpdateMissionHarvestManufacture(ID_REGISTER_MISSION registrar, int building, int product) => Missions.Add($"harvested {registrar} {building} {product}");
-    public void UpdateMissionUpgrade(ID_REGISTER_MISSION registrar, int building, int stageUpgrade, int stageIngredient) => Missions.Add($"stage {registrar} {building} {stageUpgrade}.{stageIngredient}");
     public int DinnerTableTypeUseNow() => 0;
     public int OneItemToEnergy(int food) => 4;
 }
