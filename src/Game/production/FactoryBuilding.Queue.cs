@@ -124,7 +124,7 @@ public abstract partial class FactoryBuilding
     public void Work_HarvestItem(int b)
     {
         var q = DataMFT;
-        if (b < 0 || b >= q.Finished || RefusedForFullTable())
+        if (RefusedForFullTable() || b < 0 || b >= q.Finished)
             return;
         Harvest(q.NumberPMP + b);
     }

@@ -49,7 +49,9 @@ public sealed partial class CenterMission
                 break;
             var entry = MissionSuccesses[0];
             var m = List(entry.idTypeMission)[entry.idMission];
+            Host.Services.Log("Success:" + entry.idTypeMission);
             idButtonSuccessNow = m.idButton;
+            Host.Services.Log("Success:" + idButtonSuccessNow.ToString(System.Globalization.CultureInfo.InvariantCulture));
             totalButtonMissionLast = ButtonMissions.Count;
             UpdatePossitionButtonMissionSuccess();
             yield return Wait.Seconds(0.5f);
