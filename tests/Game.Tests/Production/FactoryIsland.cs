@@ -41,6 +41,7 @@ internal sealed class FactoryIsland : Island
         var catalogue = TestIsland.Catalogue() with { FactoryFoods = WorkingFoods() };
         kit.Load(managers, catalogue, IslandKit.OwnNames(), audio: false).Popups(managers).Ground().World(new DataScene { Figures = Family });
         ProductionScene.Install(managers, kit.PopupCanvas, kit.Stage);
+        managers.Add<CenterUpgrade>();
         kit.Host.Frame(Frame);
         return new FactoryIsland(kit.Host) { Foods = CenterFactoryFoods.ins!, Hub = hub, Stage = kit.Stage };
     }
