@@ -105,13 +105,7 @@ public sealed partial class CenterDinnerTable
     /// The table's upgrade mission while its step is open, named by the kind of the upgrade under way (the
     /// cleaning reads "Clean", the enlargements "Upgrade Capacity").
     /// </summary>
-    public void CreateNewMission()
-    {
-        if (!Upgrade.IsOpen || Game?.Missions is not { } missions || missions.HasUpgradeMission(ID_REGISTER_MISSION.DINNERTABLE, 0))
-            return;
-        missions.RegisterMission(new DataRegisterMissionUpgradeBuilding(ID_REGISTER_MISSION.DINNERTABLE, Upgrade.TypeUpgrade, 0,
-            Upgrade.StageUpgradeNow, Upgrade.StageIngredientNow, Upgrade.TotalIngredientStage));
-    }
+    public void CreateNewMission() => Upgrade.CreateNewMission();
 
     /// <summary>A collected table mission: the next one while a step is open.</summary>
     public void NextMission() => CreateNewMission();
@@ -128,12 +122,8 @@ public sealed partial class CenterDinnerTable
     /// <summary>A new level: a waiting step of exactly that level opens with its mission; foods of that level are announced.</summary>
     public void LevelUpCheckUnlock(int level)
     {
-        if (Upgrade.WaitsForLevel && Upgrade.LevelUnlockStatus == level)
-        {
-            Upgrade.UnlockStatusUpgrade();
-            CreateNewMission();
+        if (Upgrade.LevelUpCheckUnlock(level))
             UpdateButtonUpgrade();
-        }
         for (int i = 0; i < dataDinnerTable.Items.Length; i++)
         {
             var live = dataDinnerTable.Items[i];
