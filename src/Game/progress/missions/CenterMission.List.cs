@@ -170,6 +170,8 @@ public sealed partial class CenterMission
         var button = ButtonMissions[id_Button];
         var m = List(button.idTypeMission)[button.idMission];
         Information = Parts.InforMissionPrefab(view);
+        Host.Services.Log(button.idTypeMission.ToString());
+        Host.Services.Log(id_Button.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Information.Title.Text = MissionTexts.Title(this, m);
         foreach (var (icon, done, need) in MissionTexts.Rows(this, m))
             Information.AddRow(icon, done, need);
