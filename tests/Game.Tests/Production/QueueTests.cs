@@ -52,6 +52,29 @@ public class QueueTests
     }
 
     [Fact]
+    public void A_full_dinner_table_refuses_every_food_harvest_with_its_toast_and_keeps_the_entries()
+    {
+        var w = Start(hub: new FakeHub { TableFull = true });
+        var hearth = w.Buy(Hearth, new(0, 0));
+        hearth.RegisterManufacture(C);
+        hearth.RegisterManufacture(A);
+        w.Run(30);
+        Assert.Equal("0,2 2/1", Entries(hearth.DataMFT));
+
+        // Even the bubble of the entry in production answers with the toast; the finished one and the slot are refused too.
+        Assert.Null(w.LastToast);
+        hearth.Work_HarvestItem(1);
+        Assert.Equal(nameof(ID_VOCABULARY.DinnerTableFull), w.LastToast);
+        hearth.Work_HarvestItem(0);
+        hearth.UI_HarvestItem(1);
+        Assert.Equal("0,2 2/1", Entries(hearth.DataMFT));
+
+        w.Hub.TableFull = false;
+        hearth.Work_HarvestItem(0);
+        Assert.Equal("0 1/1", Entries(hearth.DataMFT));
+    }
+
+    [Fact]
     public void An_instant_recipe_finishes_as_it_is_ordered_and_hands_on_to_the_next()
     {
         var w = Start();

@@ -36,8 +36,8 @@ internal sealed class TestWorkshop : Island
         var host = kit.Host;
         var managers = host.CreateActor("Managers");
         managers.Add<ManagerData>().Catalogue = Catalogue;
-        managers.Add<CenterLanguage>();
-        managers.Add<ManagerNTFCT>();
+        managers.Add<CenterLanguage>().Data = IslandKit.OwnNames();
+        managers.Add<ManagerNTFCT>().NoTFCT = ToastTemplate.Create;
         kit.Popups(managers);
         var camera = managers.Add<CenterCamera>();
         camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 10f, mocDown = -10f, mocLeft = -16f, mocRight = 16f });

@@ -83,9 +83,9 @@ public sealed class StagedUpgrade
 
     private Preferences Prefs => host.Preferences;
 
-    private static int Level => CenterEXP.ins?.LEVEL_NOW ?? 0;
+    private int Level => CenterEXP.In(host)?.LEVEL_NOW ?? 0;
 
-    private static IMissionBoard? Missions => CenterGame.ins?.Missions;
+    private IMissionBoard? Missions => CenterGame.In(host)?.Missions;
 
     /// <summary>A new game: the first stage, open at once when its level is reached, unless it waits to be offered.</summary>
     public void InitNew(bool offer)
@@ -246,7 +246,7 @@ public sealed class StagedUpgrade
     /// <param name="valueNow">The value shown as current: the capacity now, or the energy a repair gives back.</param>
     public bool OpenDialog(string name, int valueNow, Action cancel, Action success)
     {
-        if (State != UpgradeState.Open || CurrentStage is not { } stage || CenterUpgrade.ins is not { } dialog)
+        if (State != UpgradeState.Open || CurrentStage is not { } stage || CenterUpgrade.In(host) is not { } dialog)
             return false;
         var callBack = new DataCallBackUpgrade(cancel, success, UpdateStatusMetarial);
         int number = StageIngredientNow + 1;
