@@ -106,10 +106,10 @@ public abstract partial class CenterToolFactory<TSelf>
     {
         if (dataAction is null)
             return;
-        if (Family.LogsRefresh && Log is { } log)
+        if (Family.LogsRefresh)
         {
-            log("Input: " + queue.NumberPMP.ToString(CultureInfo.InvariantCulture));
-            log("Change: " + DataMFT.NumberPMP.ToString(CultureInfo.InvariantCulture));
+            Host.Services.Log("Input: " + queue.NumberPMP.ToString(CultureInfo.InvariantCulture));
+            Host.Services.Log("Change: " + DataMFT.NumberPMP.ToString(CultureInfo.InvariantCulture));
         }
         DataMFT = queue;
         ShowQueue();

@@ -43,9 +43,6 @@ public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFa
 
     protected abstract IFactoryManager? FactoryManager { get; }
 
-    /// <summary>Writes a log line; the item panel logs its refreshes.</summary>
-    public Action<string>? Log { get; set; }
-
     private static IProductionHub Hub => ProductionHub.Current;
 
     private Preferences Prefs => Host.Preferences;
