@@ -86,7 +86,7 @@ public class SeedMissionTests
     }
 
     [Fact]
-    public void A_tapped_seed_shows_its_catalogue_name_in_any_language_and_its_growing_seconds()
+    public void A_tapped_seed_shows_its_name_in_the_players_language_and_its_growing_seconds()
     {
         var island = Start();
         CenterLanguage.ins!.IdLanguageNow = 1;
@@ -96,9 +96,9 @@ public class SeedMissionTests
 
         island.TapScreen(island.SeedCard(Roots));
         Assert.True(island.Tool.DetailSeed!.ActiveInHierarchy);
-        Assert.Equal(("Roots", "10"), (island.Tool.NameSeedDetailText!.Text, island.Tool.TimeMFTSeedDetailText!.Text));
+        Assert.Equal(("Củ", "10"), (island.Tool.NameSeedDetailText!.Text, island.Tool.TimeMFTSeedDetailText!.Text));
         island.TapScreen(island.SeedCard(Wheat));
-        Assert.Equal(("Wheat", "3600"), (island.Tool.NameSeedDetailText.Text, island.Tool.TimeMFTSeedDetailText.Text));
+        Assert.Equal(("Lúa mì", "3600"), (island.Tool.NameSeedDetailText.Text, island.Tool.TimeMFTSeedDetailText.Text));
         Assert.Equal("", island.Tool.ToolCropLives[0].seedLives[Roots].Button!.QuantityOfSeedsText.Text);
         Assert.Equal(FieldStatus.Empty, field.status);
 

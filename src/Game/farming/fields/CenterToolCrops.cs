@@ -208,14 +208,14 @@ public sealed partial class CenterToolCrops : Manager<CenterToolCrops>, ILevelUp
         DetailSeed?.SetActive(false);
     }
 
-    /// <summary>A tap on an open seed: its catalogue name and its growing time in seconds.</summary>
+    /// <summary>A tap on an open seed: its name in the player's language and its growing time in seconds.</summary>
     public void RegisterDetailSeed(int id_Seed)
     {
         int crop = (int)id_CropNow;
         if (SeedData(crop, id_Seed) is not { } seed)
             return;
         if (NameSeedDetailText is not null)
-            NameSeedDetailText.Text = seed.NameENG;
+            NameSeedDetailText.Text = CenterLanguage.ins?.Pick(seed.NameENG, seed.NameVNS, seed.NameINS) ?? seed.NameENG;
         if (TimeMFTSeedDetailText is not null)
             TimeMFTSeedDetailText.Text = seed.TimeGrow.ToString(CultureInfo.InvariantCulture);
         if (SeedLiveOf(crop, id_SeedSelected) is { Status: SeedStatus.Unlocked, Button: { } old })
