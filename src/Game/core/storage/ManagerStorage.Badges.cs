@@ -12,11 +12,8 @@ public sealed partial class ManagerStorage
 
     public CapacityNoPopup[] capacityNoPopups = [];
 
-    /// <summary>
-    /// Shows a storage's badge after a change of its load or capacity (see the fields for the rules). At load nothing
-    /// has changed (<paramref name="changed"/> false): the badge is brought up to date and shows only if already full.
-    /// </summary>
-    public void ApearCapacityNoPupUp(int i, bool changed = true)
+    /// <summary>Shows a storage's badge after a change of its load or capacity (see the fields for the rules).</summary>
+    public void ApearCapacityNoPupUp(int i)
     {
         if (i < 0 || i >= capacityNoPopups.Length || i >= storageLives.Length)
             return;
@@ -28,8 +25,6 @@ public sealed partial class ManagerStorage
             badge.ContentImage.FillAmount = live.MAX_Capacity <= 0 ? 1f : Math.Clamp((float)live.Capacity / live.MAX_Capacity, 0f, 1f);
         bool atThreshold = live.Capacity >= FullShare * live.MAX_Capacity;
         var sprites = ManagerData.ins?.InGames;
-        if (!changed && !atThreshold && !badge.blFull)
-            return;
         if (badge.blFull)
         {
             if (atThreshold)

@@ -76,7 +76,7 @@ public sealed partial class ManagerStorage : Manager<ManagerStorage>, ILevelUpLi
                     prefs.SetInt(CountKey(i, j), 0);
             }
             BuildCells(i);
-            ApearCapacityNoPupUp(i, changed: false);
+            ApearCapacityNoPupUp(i);
         }
         FinishPanel();
     }
