@@ -43,15 +43,28 @@ public sealed partial class CenterGame
         CenterCamera.In(Host)?.InitData();
         Progress.Mall.In(Host)?.InitData(flag);
         ManagerStorage.In(Host)?.InitData(flag);
-        Farming.CenterDinnerTable.In(Host)?.InitData(flag);
-        // Restored factories ask their panel for product icons, so the panels come first.
-        CenterToolFactoryItems.In(Host)?.InitData(flag);
-        CenterToolFactoryFoods.In(Host)?.InitData(flag);
-        Farming.CenterToolCrops.In(Host)?.InitData(flag);
-        CenterFactoryFoods.In(Host)?.InitData(flag);
-        CenterFactoryItems.In(Host)?.InitData(flag);
+        if (flag)
+        {
+            Farming.CenterDinnerTable.In(Host)?.InitData(flag);
+            // Restored factories ask their panel for product icons, so the panels come first.
+            CenterToolFactoryItems.In(Host)?.InitData(flag);
+            CenterToolFactoryFoods.In(Host)?.InitData(flag);
+            Farming.CenterToolCrops.In(Host)?.InitData(flag);
+            CenterFactoryFoods.In(Host)?.InitData(flag);
+            CenterFactoryItems.In(Host)?.InitData(flag);
+            Farming.CenterCrops.In(Host)?.InitData(flag);
+        }
+        else
+        {
+            Farming.CenterToolCrops.In(Host)?.InitData(flag);
+            Farming.CenterDinnerTable.In(Host)?.InitData(flag);
+            CenterToolFactoryItems.In(Host)?.InitData(flag);
+            CenterToolFactoryFoods.In(Host)?.InitData(flag);
+            Farming.CenterCrops.In(Host)?.InitData(flag);
+            CenterFactoryFoods.In(Host)?.InitData(flag);
+            CenterFactoryItems.In(Host)?.InitData(flag);
+        }
         Farming.CenterDecorate.In(Host)?.InitData(flag);
-        Farming.CenterCrops.In(Host)?.InitData(flag);
         CenterWilds.In(Host)?.InitData(flag);
         Farming.CenterAnimal.In(Host)?.InitData(flag);
         Farming.CenterRooms.In(Host)?.InitData(flag);
