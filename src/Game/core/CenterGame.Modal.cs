@@ -29,15 +29,6 @@ public sealed partial class CenterGame
         b_setting = false;
     }
 
-    /// <summary>Sets the HUD buttons past the hold (the popup's own).</summary>
-    public void SetModalButtons(bool bl)
-    {
-        var held = modal;
-        modal = null;
-        RegisterEventInterfaceUIButton(bl);
-        modal = held;
-    }
-
     /// <summary>True when a popup trigger must wait for the hold to end; it is kept as the one to send then.</summary>
     internal bool DeferPopup(string keyName)
     {

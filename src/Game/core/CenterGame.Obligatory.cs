@@ -86,7 +86,4 @@ public sealed partial class CenterGame
     public void RegisterGuideObligatory() => Hold(ObligatoryHolder.Guide, true);
 
     public void RegisterGuideObligatoryDone() => Hold(ObligatoryHolder.Guide, false);
-
-    /// <summary>Whether the tutorial is running a step; the tutorial's guide answers once it exists.</summary>
-    public Func<bool> TutorialRunning { get; set; } = static () => false;
 }

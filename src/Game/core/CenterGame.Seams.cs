@@ -14,6 +14,6 @@ public sealed partial class CenterGame
     /// <summary>The tutorial guide, once it exists.</summary>
     public ITutorialGuide? Guide { get; set; }
 
-    /// <summary>True while a tutorial step runs: the guide's word, else the hub's older question.</summary>
-    public bool GuideRunning => Guide?.Running ?? TutorialRunning();
+    /// <summary>True while a tutorial step runs.</summary>
+    public bool GuideRunning => Guide?.Running ?? false;
 }

@@ -43,15 +43,20 @@ public sealed partial class CenterGame
         CenterCamera.In(Host)?.InitData();
         Progress.Mall.In(Host)?.InitData(flag);
         ManagerStorage.In(Host)?.InitData(flag);
-        Farming.CenterDinnerTable.In(Host)?.InitData(flag);
-        // Restored factories ask their panel for product icons, so the panels come first.
-        CenterToolFactoryItems.In(Host)?.InitData(flag);
-        CenterToolFactoryFoods.In(Host)?.InitData(flag);
-        Farming.CenterToolCrops.In(Host)?.InitData(flag);
-        CenterFactoryFoods.In(Host)?.InitData(flag);
-        CenterFactoryItems.In(Host)?.InitData(flag);
+        Action dinnerTable = () => Farming.CenterDinnerTable.In(Host)?.InitData(flag);
+        Action itemPanel = () => CenterToolFactoryItems.In(Host)?.InitData(flag);
+        Action foodPanel = () => CenterToolFactoryFoods.In(Host)?.InitData(flag);
+        Action cropPanel = () => Farming.CenterToolCrops.In(Host)?.InitData(flag);
+        Action foodFactories = () => CenterFactoryFoods.In(Host)?.InitData(flag);
+        Action itemFactories = () => CenterFactoryItems.In(Host)?.InitData(flag);
+        Action fields = () => Farming.CenterCrops.In(Host)?.InitData(flag);
+        // Restored factories ask their panel for product icons, so the panels come first in both orders.
+        Action[] order = flag
+            ? [dinnerTable, itemPanel, foodPanel, cropPanel, foodFactories, itemFactories, fields]
+            : [cropPanel, dinnerTable, itemPanel, foodPanel, fields, foodFactories, itemFactories];
+        foreach (var init in order)
+            init();
         Farming.CenterDecorate.In(Host)?.InitData(flag);
-        Farming.CenterCrops.In(Host)?.InitData(flag);
         CenterWilds.In(Host)?.InitData(flag);
         Farming.CenterAnimal.In(Host)?.InitData(flag);
         Farming.CenterRooms.In(Host)?.InitData(flag);

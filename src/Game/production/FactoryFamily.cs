@@ -18,6 +18,10 @@ public sealed record FactoryFamily
     /// <summary>Registrar of the product chain and of the queue's progress reports.</summary>
     public required ID_REGISTER_MISSION ToolRegistrar { get; init; }
 
+    /// <summary>Where the manager and the panel stand in the fan-out of a new level.</summary>
+    public required Core.LevelUpOrder ManagerLevelUp { get; init; }
+    public required Core.LevelUpOrder PanelLevelUp { get; init; }
+
     public required string OpenTrigger { get; init; }
     public required string HideTrigger { get; init; }
 
@@ -52,6 +56,8 @@ public sealed record FactoryFamily
         QueueSuffix = "_FF",
         Registrar = ID_REGISTER_MISSION.FACTORYFOOD,
         ToolRegistrar = ID_REGISTER_MISSION.TOOL_FACTORYFOOD,
+        ManagerLevelUp = Core.LevelUpOrder.CenterFactoryFoods,
+        PanelLevelUp = Core.LevelUpOrder.CenterToolFactoryFoods,
         OpenTrigger = "ToolFactoryFood",
         HideTrigger = "HideToolFactoryFood",
         RecipeStatusKey = "StatusOfFoodItems",
@@ -70,6 +76,8 @@ public sealed record FactoryFamily
         QueueSuffix = "_FI",
         Registrar = ID_REGISTER_MISSION.FACTORYITEM,
         ToolRegistrar = ID_REGISTER_MISSION.TOOL_FACTORYITEM,
+        ManagerLevelUp = Core.LevelUpOrder.CenterFactoryItems,
+        PanelLevelUp = Core.LevelUpOrder.CenterToolFactoryItems,
         OpenTrigger = "ToolFactoryItem",
         HideTrigger = "HideToolFactoryItem",
         RecipeStatusKey = "StatusOfProductItems",

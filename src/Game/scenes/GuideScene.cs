@@ -16,7 +16,6 @@ public static class GuideScene
         stage.Add(CenterGuide.keyOpenGuide, CenterGuide.keyCloseGuide, GuidePopup.Build(popupCanvas, guide));
         guide.HandStraightPrefab = GuideHand.Create;
         game.Guide = guide;
-        game.TutorialRunning = () => guide.Running;
         WorldLinks.Guide = guide;
         TutorialButtons.Allow(popupCanvas.FindChild("Upgrade"));
         TutorialButtons.Allow(popupCanvas.FindChild("UseGem"));

@@ -101,7 +101,7 @@ public class AnimalTests
         Assert.Null(farm.LastToast);
 
         farm.Game.ActionMoveDone();
-        farm.Game.TutorialRunning = () => true;
+        farm.Game.Guide = new Islands.CountingGuide();
         farm.Game.RegisterGuideObligatory();
         farm.Tap(Body(hen));
         Assert.False(hen.b_time);

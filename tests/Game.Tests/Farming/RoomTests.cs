@@ -65,6 +65,18 @@ public class RoomTests
     }
 
     [Fact]
+    public void A_figures_toilet_countdown_counts_only_the_time_really_away_across_the_new_year()
+    {
+        var clock = new Economy.HandClock { Now = new DateTimeOffset(2024, 12, 31, 23, 59, 45, TimeSpan.Zero) };
+        var farm = FarmIsland.Start(FarmCatalogue.Build(appearances: []), figures: Father, clock: clock, roomTimes: (100, 5000));
+        farm.Run(10f, 0.1f);
+        int left = farm.Save.GetInt("TimeLiveGoToilet0");
+
+        farm = farm.Restart(secondsAway: 30, figures: Father, roomTimes: (100, 5000));
+        Assert.Equal(left - 30, farm.Save.GetInt("TimeLiveGoToilet0"));
+    }
+
+    [Fact]
     public void A_level_up_opens_the_showers_waiting_stage_with_its_mission_and_the_built_shower_runs_for_the_family()
     {
         var farm = FarmIsland.Start(FarmCatalogue.Build(appearances: []), figures: Father, roomTimes: (5000, 20));

@@ -135,7 +135,7 @@ public class HutTests
     public void During_the_tutorial_the_hut_opens_its_dialog_only_for_its_own_step_and_refuses_every_other_release()
     {
         var island = HomesteadIsland.Start();
-        var guide = new CountingGuide();
+        var guide = new Islands.CountingGuide();
         island.Game.Guide = guide;
         island.Game.RegisterGuideObligatory();
         var hut = island.Hut;
@@ -182,16 +182,5 @@ public class HutTests
         hut.Actor.SetActive(true);
         island.Run(1.5f);
         Assert.False(hut.b_move);
-    }
-
-    sealed class CountingGuide : ITutorialGuide
-    {
-        public int Done;
-
-        public bool Running => true;
-
-        public void NextMission() { }
-
-        public void GuideDone() => Done++;
     }
 }

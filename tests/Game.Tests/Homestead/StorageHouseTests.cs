@@ -52,7 +52,7 @@ public class StorageHouseTests
         Assert.False(island.Camera.b_lock);
 
         island.Game.RegisterGuideObligatory();
-        island.Game.TutorialRunning = () => true;
+        island.Game.Guide = new Islands.CountingGuide();
         island.Press(at);
         island.MoveTo(at + new Vector2(0.5f, 0));
         island.Release(at + new Vector2(0.5f, 0));

@@ -121,16 +121,18 @@ public sealed partial class CenterEXP
     public IEnumerator<Wait> TimeCloseLeveUp()
     {
         yield return Wait.Seconds(2f);
-        ResetPopup();
         if (waiting.Count > 0)
         {
+            ResetPopup();
             ShowNext(first: false);
             yield break;
         }
         var game = CenterGame.ins!;
         var asked = game.EndModal();
         game.SendModalTrigger(keyCloseLevelUp);
+        // The stars and icons go with the popup, once it has begun to leave.
         yield return Wait.Seconds(0.1f);
+        ResetPopup();
         Release(asked);
     }
 

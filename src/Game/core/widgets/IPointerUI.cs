@@ -49,7 +49,7 @@ public sealed class IPointerUI : Behaviour, IPressHandler, IDragHandler, IReleas
             return;
         if (b_obliatory)
         {
-            if (CenterGame.ins?.TutorialRunning() == true)
+            if (CenterGame.ins?.GuideRunning == true)
                 Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer.World);
             return;
         }

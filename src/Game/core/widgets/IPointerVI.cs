@@ -28,7 +28,7 @@ public sealed class IPointerVI : Behaviour, IPressHandler, IDragHandler, IReleas
             return;
         if (!b_RealTime && (CenterGame.ins?.b_actionObligatory ?? false))
         {
-            if (CenterGame.ins?.TutorialRunning() == true)
+            if (CenterGame.ins?.GuideRunning == true)
                 Toast.Show(ID_VOCABULARY.PleaseCompleteTutorial, pointer.World);
             return;
         }

@@ -51,8 +51,7 @@ public sealed partial class Figure
         /// <summary>After a load: the time away is taken off; a timer that ran out meanwhile acts at once.</summary>
         public void Resume(Figure figure)
         {
-            var prefs = figure.Host.Preferences;
-            int left = prefs.GetInt(figure.Key(liveKey)) + prefs.GetInt(figure.Key(lastKey)) - GameTime.RealTime(figure.Host.WallClock);
+            int left = figure.Host.Preferences.GetInt(figure.Key(liveKey)) - GameTime.Elapsed(figure.Host, figure.Key(lastKey));
             if (left > 0)
                 Start(figure, left);
             else if (!TryGo(figure))
@@ -76,9 +75,8 @@ public sealed partial class Figure
 
         private void Save(Figure figure, int seconds)
         {
-            var prefs = figure.Host.Preferences;
-            prefs.SetInt(figure.Key(liveKey), seconds);
-            prefs.SetInt(figure.Key(lastKey), GameTime.RealTime(figure.Host.WallClock));
+            figure.Host.Preferences.SetInt(figure.Key(liveKey), seconds);
+            GameTime.SaveStamp(figure.Host, figure.Key(lastKey));
         }
 
         private IEnumerator<Wait> Countdown(Figure figure, int seconds)
