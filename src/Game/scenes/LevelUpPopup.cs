@@ -11,6 +11,7 @@ public static class LevelUpPopup
 {
     private const int IconsPerRow = 4;
     private static readonly Vector2 IconSize = new(130, 140);
+    private const float CardGap = 10;
 
     public static Actor Build(Actor canvas, CenterEXP exp)
     {
@@ -40,9 +41,11 @@ public static class LevelUpPopup
     /// <summary>A covered card; its "Open" trigger turns it over to show what was unlocked.</summary>
     private static ItemUnlockParts Icon(Actor parent)
     {
-        int index = parent.Children.Count(c => !c.DestroyPending);
-        var at = new Vector2(index % IconsPerRow * (IconSize.X + 10), index / IconsPerRow * (IconSize.Y + 15));
-        var root = UiKit.Box(parent, "Unlock" + index, UiKit.TopLeft, IconSize, at);
+        var cards = parent.Children.Where(c => !c.DestroyPending).ToList();
+        int index = cards.Count;
+        var root = UiKit.Box(parent, "Unlock" + index, UiKit.TopLeft, IconSize, Vector2.Zero);
+        cards.Add(root);
+        CentreRow(parent, cards, index / IconsPerRow);
         var button = UiKit.Button(root, "Button", "ui/card-sunken", UiKit.Center, IconSize, () => { }, realTime: true, stretch: true);
         var covered = UiKit.Text(button.Actor, "Covered", "?", TextStyle.Title.WithSize(48), UiKit.Center, new Vector2(80, 80));
         var face = UiKit.Frame(button.Actor, "Face", "ui/card", UiKit.Center, IconSize);
@@ -56,6 +59,16 @@ public static class LevelUpPopup
             animator.Animate(0.25f, Ease.OutBack, t => face.Actor.LocalScale = new Vector2(0.6f + 0.4f * t));
         });
         return new ItemUnlockParts(root, animator, icon, button);
+    }
+
+    /// <summary>Places the cards of one row side by side, the row centred in the icon area.</summary>
+    private static void CentreRow(Actor parent, List<Actor> cards, int row)
+    {
+        int first = row * IconsPerRow, count = Math.Min(IconsPerRow, cards.Count - first);
+        float width = count * IconSize.X + (count - 1) * CardGap;
+        float left = (parent.Widget!.Size.X - width) / 2;
+        for (int i = 0; i < count; i++)
+            cards[first + i].Widget!.Offset = new Vector2(left + i * (IconSize.X + CardGap), row * (IconSize.Y + 15));
     }
 }
 
