@@ -35,6 +35,7 @@ public static class LevelUpPopup
         var icons = UiKit.Box(frame.Actor, "Icons", UiKit.Top, new Vector2(IconsPerRow * IconSize.X + 30, IconSize.Y), new Vector2(0, 100));
         exp.ContentItemLock = icons.Widget;
         exp.ItemUnlockPrefab = Icon;
+        card.Add<GrowWithIcons>().Follow(icons.Widget!, frame.Actor.Widget!);
         return panel;
     }
 
@@ -69,6 +70,33 @@ public static class LevelUpPopup
         float left = (parent.Widget!.Size.X - width) / 2;
         for (int i = 0; i < count; i++)
             cards[first + i].Widget!.Offset = new Vector2(left + i * (IconSize.X + CardGap), row * (IconSize.Y + 15));
+    }
+}
+
+/// <summary>
+/// Lengthens the card and its frame by the rows the icon area gained, so that every row stands on the parchment,
+/// and shrinks the whole when it would be taller than the screen.
+/// </summary>
+public sealed class GrowWithIcons : Behaviour
+{
+    private const float ScreenMargin = 16;
+    private Widget icons = null!, frame = null!;
+    private float iconsHeight, frameHeight, cardHeight;
+
+    /// <summary>Takes the heights as built, with one row, as the measure of the rows added later.</summary>
+    public void Follow(Widget iconArea, Widget cardFrame)
+    {
+        (icons, frame) = (iconArea, cardFrame);
+        (iconsHeight, frameHeight, cardHeight) = (icons.Size.Y, frame.Size.Y, Actor.Widget!.Size.Y);
+    }
+
+    protected override void LateUpdate()
+    {
+        var card = Actor.Widget!;
+        float extra = icons.Size.Y - iconsHeight;
+        card.Size = new Vector2(card.Size.X, cardHeight + extra);
+        frame.Size = new Vector2(frame.Size.X, frameHeight + extra);
+        Actor.LocalScale = new Vector2(MathF.Min(1f, (Canvas.ReferenceSize.Y - ScreenMargin) / card.Size.Y));
     }
 }
 
