@@ -11,6 +11,7 @@ public static class LevelUpPopup
 {
     private const int IconsPerRow = 4;
     private static readonly Vector2 IconSize = new(130, 140);
+    private const float CardGap = 10;
 
     public static Actor Build(Actor canvas, CenterEXP exp)
     {
@@ -34,15 +35,18 @@ public static class LevelUpPopup
         var icons = UiKit.Box(frame.Actor, "Icons", UiKit.Top, new Vector2(IconsPerRow * IconSize.X + 30, IconSize.Y), new Vector2(0, 100));
         exp.ContentItemLock = icons.Widget;
         exp.ItemUnlockPrefab = Icon;
+        card.Add<GrowWithIcons>().Follow(icons.Widget!, frame.Actor.Widget!);
         return panel;
     }
 
     /// <summary>A covered card; its "Open" trigger turns it over to show what was unlocked.</summary>
     private static ItemUnlockParts Icon(Actor parent)
     {
-        int index = parent.Children.Count(c => !c.DestroyPending);
-        var at = new Vector2(index % IconsPerRow * (IconSize.X + 10), index / IconsPerRow * (IconSize.Y + 15));
-        var root = UiKit.Box(parent, "Unlock" + index, UiKit.TopLeft, IconSize, at);
+        var cards = parent.Children.Where(c => !c.DestroyPending).ToList();
+        int index = cards.Count;
+        var root = UiKit.Box(parent, "Unlock" + index, UiKit.TopLeft, IconSize, Vector2.Zero);
+        cards.Add(root);
+        CentreRow(parent, cards, index / IconsPerRow);
         var button = UiKit.Button(root, "Button", "ui/card-sunken", UiKit.Center, IconSize, () => { }, realTime: true, stretch: true);
         var covered = UiKit.Text(button.Actor, "Covered", "?", TextStyle.Title.WithSize(48), UiKit.Center, new Vector2(80, 80));
         var face = UiKit.Frame(button.Actor, "Face", "ui/card", UiKit.Center, IconSize);
@@ -56,6 +60,43 @@ public static class LevelUpPopup
             animator.Animate(0.25f, Ease.OutBack, t => face.Actor.LocalScale = new Vector2(0.6f + 0.4f * t));
         });
         return new ItemUnlockParts(root, animator, icon, button);
+    }
+
+    /// <summary>Places the cards of one row side by side, the row centred in the icon area.</summary>
+    private static void CentreRow(Actor parent, List<Actor> cards, int row)
+    {
+        int first = row * IconsPerRow, count = Math.Min(IconsPerRow, cards.Count - first);
+        float width = count * IconSize.X + (count - 1) * CardGap;
+        float left = (parent.Widget!.Size.X - width) / 2;
+        for (int i = 0; i < count; i++)
+            cards[first + i].Widget!.Offset = new Vector2(left + i * (IconSize.X + CardGap), row * (IconSize.Y + 15));
+    }
+}
+
+/// <summary>
+/// Lengthens the card and its frame by the rows the icon area gained, so that every row stands on the parchment,
+/// and shrinks the whole when it would be taller than the screen.
+/// </summary>
+public sealed class GrowWithIcons : Behaviour
+{
+    private const float ScreenMargin = 16;
+    private Widget icons = null!, frame = null!;
+    private float iconsHeight, frameHeight, cardHeight;
+
+    /// <summary>Takes the heights as built, with one row, as the measure of the rows added later.</summary>
+    public void Follow(Widget iconArea, Widget cardFrame)
+    {
+        (icons, frame) = (iconArea, cardFrame);
+        (iconsHeight, frameHeight, cardHeight) = (icons.Size.Y, frame.Size.Y, Actor.Widget!.Size.Y);
+    }
+
+    protected override void LateUpdate()
+    {
+        var card = Actor.Widget!;
+        float extra = icons.Size.Y - iconsHeight;
+        card.Size = new Vector2(card.Size.X, cardHeight + extra);
+        frame.Size = new Vector2(frame.Size.X, frameHeight + extra);
+        Actor.LocalScale = new Vector2(MathF.Min(1f, (Canvas.ReferenceSize.Y - ScreenMargin) / card.Size.Y));
     }
 }
 

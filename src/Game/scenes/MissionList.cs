@@ -42,7 +42,8 @@ public static class MissionList
         var icon = UiKit.Picture(actor, "Icon", null, UiKit.Center, new Vector2(46, 46));
         var handler = actor.Add<UIButtonMission>();
         var animator = actor.Add<Animator>();
-        animator.OnTrigger("ApearButton", () => handler.Animate(0.25f, Ease.OutBack, t => actor.LocalScale = new Vector2(0.5f + 0.5f * t)));
+        var popIn = actor.Add<PopIn>();
+        animator.OnTrigger("ApearButton", popIn.Play);
         animator.OnTrigger("HarvestMission", () => handler.Animate(0.4f, Ease.OutCubic, t => widget.Alpha = 1f - t));
         return new MissionButtonView { Button = actor, Icon = icon, Handler = handler, Animator = animator };
     }

@@ -107,6 +107,17 @@ public class LevelUpTests
 
         Assert.Equal(5, game.Exp.NumberItemUnlock);
         Assert.Equal(height + CenterEXP.IconRowHeight, game.Exp.ContentItemLock.Size.Y);
+        // Each row stands in the middle of the area: the full first row and the fifth card alone under it.
+        float Middle(int i) => game.Exp.ItemUnlock[i].ItemUnlock.Widget!.Offset.X + game.Exp.ItemUnlock[i].ItemUnlock.Widget!.Size.X / 2;
+        float centre = game.Exp.ContentItemLock.Size.X / 2;
+        Assert.Equal(centre, (Middle(0) + Middle(3)) / 2, 0.01f);
+        Assert.Equal(centre, Middle(4), 0.01f);
+        Assert.True(game.Exp.ItemUnlock[4].ItemUnlock.Widget!.Offset.Y > game.Exp.ItemUnlock[0].ItemUnlock.Widget!.Offset.Y);
+        game.Run(0.1f);
+        // The frame has grown to hold the second row.
+        var frame = game.Exp.ContentItemLock.Actor.Parent!.Widget!.ScreenRect;
+        var lowest = game.Exp.ItemUnlock[4].ItemUnlock.Widget!.ScreenRect;
+        Assert.True(lowest.Y + lowest.Height < frame.Y + frame.Height, $"the second row ends at {lowest.Max.Y}, the frame at {frame.Max.Y}");
         game.Run(5f);
         Assert.True(game.Exp.PopupUp);
 

@@ -40,6 +40,9 @@ public class GuideTests
         Assert.Equal(0, island.GuideMissions);
         Assert.Equal(0, island.HandsShown);
         Assert.True(island.Game.StatusInterfaceButtonUI());
+        // The buttons that arrived while the level-up hid the list stand at their full size.
+        Assert.NotEmpty(island.Missions.ButtonMissions);
+        Assert.All(island.Missions.ButtonMissions, b => Assert.Equal(System.Numerics.Vector2.One, b.View!.Button.LocalScale));
     }
 
     [Fact]
