@@ -33,11 +33,6 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
     /// <summary>The atlas's own pages, by page number; the land's pages follow them.</summary>
     public string[] PageFiles { get; }
 
-    /// <summary>Land pages made so far.</summary>
-    public int LandPagesLoaded => pages.Skip(PageFiles.Length).Count(p => p is not null);
-
-    public int LandPageCount => land.Length;
-
     public IEnumerable<string> Names => sprites.Keys;
 
     public SpriteInfo? Find(string name) => sprites.GetValueOrDefault(name);

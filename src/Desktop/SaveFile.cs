@@ -34,8 +34,6 @@ internal sealed class SaveFile : IDisposable
 
     public string Folder { get; }
 
-    public string PathOnDisk => Path.Combine(Folder, FileName);
-
     public Preferences Preferences { get; }
 
     /// <summary>What the player should be told about the save at start, if anything.</summary>

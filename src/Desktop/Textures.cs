@@ -1,19 +1,10 @@
-using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 
 namespace Tidehearth.Desktop;
 
-/// <summary>Loads PNG files into textures with premultiplied alpha, as the renderer blends them.</summary>
+/// <summary>Reads PNG files with premultiplied alpha, as the renderer blends them.</summary>
 internal static class Textures
 {
-    public static Texture2D LoadPremultiplied(GraphicsDevice device, string file)
-    {
-        var (width, height, data) = ReadPremultiplied(file);
-        var texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
-        texture.SetData(data);
-        return texture;
-    }
-
     /// <summary>A PNG's RGBA pixels, premultiplied.</summary>
     public static (int Width, int Height, byte[] Pixels) ReadPremultiplied(string file)
     {

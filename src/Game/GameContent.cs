@@ -3,7 +3,7 @@ using Tidehearth.Game.Scenes;
 
 namespace Tidehearth.Game;
 
-/// <summary>Everything the game reads at start: the checked catalogue and the baked land's layout.</summary>
+/// <summary>Everything the game reads at start: the checked catalogue, where its island grids lie, and the baked land.</summary>
 public sealed class GameContent
 {
     private GameContent(GameCatalogue catalogue, IslandLayout layout, LandMap land)

@@ -32,6 +32,4 @@ public sealed class Animator : Behaviour
         if (boolHandlers.TryGetValue(name, out var handler))
             handler(value);
     }
-
-    public bool GetBool(string name) => bools.TryGetValue(name, out bool v) && v;
 }

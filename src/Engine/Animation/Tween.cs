@@ -9,8 +9,6 @@ public static class Ease
 
     public static float InCubic(float t) => t * t * t;
 
-    public static float InOutSine(float t) => -(MathF.Cos(MathF.PI * t) - 1f) / 2f;
-
     /// <summary>Overshoots a little and settles, for panels that pop in.</summary>
     public static float OutBack(float t)
     {

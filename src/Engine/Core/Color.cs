@@ -19,9 +19,5 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public Color WithAlpha(float alpha) => this with { A = ToByte(alpha * A / 255f) };
 
-    /// <summary>Channel-wise product, as a tint applies to a sprite.</summary>
-    public Color Multiply(Color other) =>
-        new((byte)(R * other.R / 255), (byte)(G * other.G / 255), (byte)(B * other.B / 255), (byte)(A * other.A / 255));
-
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);
 }

@@ -40,8 +40,6 @@ public sealed class InputState
 
     public bool BackReleased { get; private set; }
 
-    public int PendingCount => pending.Count;
-
     public void Enqueue(InputEvent e) => pending.Enqueue(e);
 
     /// <summary>

@@ -69,8 +69,6 @@ public sealed class Preferences
         changed[key] = value;
     }
 
-    public bool HasChanges => changed.Count > 0;
-
     /// <summary>The keys changed since the last call, with their values (null: deleted).</summary>
     public KeyValuePair<string, PreferenceValue?>[] TakeChanges()
     {

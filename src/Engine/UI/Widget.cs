@@ -41,8 +41,6 @@ public sealed class Widget : Behaviour
 
     internal bool EffectiveBlocks { get; set; } = true;
 
-    internal int ClipIndex { get; set; } = -1;
-
     internal Rect? ClipRect { get; set; }
 
     public Canvas? Canvas { get; internal set; }

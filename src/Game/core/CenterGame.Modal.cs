@@ -2,13 +2,9 @@ namespace Tidehearth.Game.Core;
 
 public sealed partial class CenterGame
 {
+    // Set while the level-up popup is up. Nothing replaces it meanwhile: popup triggers, HUD button changes and
+    // glide arrivals asked for wait, and take effect when it closes.
     private ModalWaits? modal;
-
-    /// <summary>
-    /// True while the level-up popup is up. Nothing replaces it meanwhile: popup triggers, HUD button changes and
-    /// glide arrivals asked for wait, and take effect when it closes.
-    /// </summary>
-    public bool ModalUp => modal is not null;
 
     /// <summary>Holds every later popup, HUD button and glide request until <see cref="EndModal"/>.</summary>
     public void BeginModal() => modal ??= new ModalWaits();

@@ -2,7 +2,7 @@ using Tidehearth.Game.Core.Catalogue;
 
 namespace Tidehearth.Game.Tests.Catalogue;
 
-/// <summary>The shipped content files and the sprites drawn so far, read from the repository.</summary>
+/// <summary>The shipped content files and the names of the drawings under content/art, read from the repository.</summary>
 internal static class ContentFiles
 {
     public static string Root { get; } = FindRoot();
@@ -18,12 +18,10 @@ internal static class ContentFiles
     public static Dictionary<string, string> Texts() =>
         CatalogueLoader.ContentFiles.ToDictionary(f => f, f => File.ReadAllText(Path.Combine(Root, f)));
 
-    /// <summary>The sprite names of content/art, or null while nothing is drawn yet.</summary>
-    public static HashSet<string>? Sprites()
+    /// <summary>The sprite names of content/art.</summary>
+    public static HashSet<string> Sprites()
     {
         string art = Path.Combine(Root, "content", "art");
-        if (!Directory.Exists(art))
-            return null;
         return Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
             .Select(f => Path.GetRelativePath(art, f).Replace('\\', '/')[..^4])
             .ToHashSet(StringComparer.Ordinal);

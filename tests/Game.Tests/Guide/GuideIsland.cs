@@ -22,7 +22,7 @@ internal sealed class GuideIsland : Island
         files["content/islands.json"] = File.ReadAllText(Path.Combine(ContentFiles.Root, "content/islands.json"));
         files[LandMap.FileName] = """{ "layers": [], "bounds": { "left": -40, "bottom": -30, "right": 40, "top": 30 } }""";
         change(files);
-        return GameContent.Load(files, ContentFiles.Sprites() ?? []);
+        return GameContent.Load(files, ContentFiles.Sprites());
     }
 
     private GuideIsland(Host host, HandClock clock, GameContent content) : base(host, Frame, slack: 1e-4f)

@@ -57,7 +57,7 @@ internal sealed class MissionIsland
     public Dictionary<ID_WILD, int> WildsLeft { get; } = [];
     public int GemsPaid { get; set; }
 
-    public static MissionIsland Start(Preferences? prefs = null, bool saved = false)
+    public static MissionIsland Start(Preferences? prefs = null)
     {
         var host = new Host(new HostServices { Preferences = prefs ?? new Preferences() });
         host.Resize(1280, 720);

@@ -80,9 +80,9 @@ public class ShopTests
         Assert.Equal((ProductStatus.OnSale, 1, 3), (pots.Status, pots.NumberUnlock, pots.TotalQuantitySell));
         Assert.Equal(2, Assert.Single(island.MissionsOf(Buildings, Pots)).requestBuildUp);
 
-        int gems = Gems(island);
+        int gems = Gems();
         island.CollectMissions();
-        Assert.Equal(gems + 1, Gems(island));
+        Assert.Equal(gems + 1, Gems());
         Assert.Single(island.MissionsOf(Buildings, Pots));
         island.LevelUp();
         Assert.Single(island.MissionsOf(Buildings, Pots));
@@ -90,7 +90,7 @@ public class ShopTests
         placed.Add(island.TakeAndPlace(Pots).Actor.Position2);
         placed.Add(island.TakeAndPlace(Pots).Actor.Position2);
         island.CollectMissions();
-        Assert.Equal(gems + 3, Gems(island));
+        Assert.Equal(gems + 3, Gems());
         Assert.Empty(island.MissionsOf(Buildings, Pots));
         Assert.Equal(ProductStatus.SoldOut, pots.Status);
 
@@ -196,7 +196,7 @@ public class ShopTests
         Assert.Equal(MobileRewardVideoAd.VideosPerAllowance, MobileRewardVideoAd.ins!.totalWatchDay);
         island.OpenShop();
         island.ChooseTab(Gifts);
-        int gems = Gems(island), energy = CenterEnergy.ins!.Energy;
+        int gems = Gems(), energy = CenterEnergy.ins!.Energy;
 
         // The energy gift is pressed while the gem video is being counted: it starts nothing and gets nothing.
         island.Tap(island.Tile(Gifts, GemGift).ButtonSelect);
@@ -205,7 +205,7 @@ public class ShopTests
         island.Tap(island.Tile(Gifts, EnergyGift).ButtonProduct);
         island.Run(2f);
         Assert.Equal(1, island.Service.Shows);
-        Assert.Equal(gems + 5, Gems(island));
+        Assert.Equal(gems + 5, Gems());
         Assert.Equal(energy, CenterEnergy.ins!.Energy);
         Assert.False(island.Mall.b_select);
 
@@ -215,7 +215,7 @@ public class ShopTests
             island.WatchToTheEndAndClose();
             island.Run(2f);
         }
-        Assert.Equal(gems + 50, Gems(island));
+        Assert.Equal(gems + 50, Gems());
         Assert.Equal(0, MobileRewardVideoAd.ins!.totalWatchDay);
 
         island.Tap(island.Tile(Gifts, GemGift).ButtonSelect);
@@ -224,7 +224,7 @@ public class ShopTests
         Assert.Equal(10, island.Service.Shows);
     }
 
-    private static int Gems(ShopIsland island) => CenterGem.ins!.NumberOfGem_Live;
+    private static int Gems() => CenterGem.ins!.NumberOfGem_Live;
 
     /// <summary>The middle of a building's two-by-two footprint.</summary>
     private static Vector2 Centre(NormalTouchHadle building) => building.Actor.Position2 + Importal.NodeToLocalPos(1, 1);

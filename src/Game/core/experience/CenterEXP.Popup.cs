@@ -36,9 +36,6 @@ public sealed partial class CenterEXP
     /// <summary>Whether the level-up popup is on screen (or about to close).</summary>
     public bool PopupUp => popupUp;
 
-    /// <summary>Level-ups reached whose popup waits for the one on screen.</summary>
-    public int PopupsWaiting => waiting.Count;
-
     /// <summary>Adds the icon of a newly unlocked thing to the popup of the level being reached.</summary>
     public void RegisterItemUnlock(string spr_ItemUnlock)
     {

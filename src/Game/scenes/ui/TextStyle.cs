@@ -8,7 +8,6 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color, Color
     public static TextStyle OnButton(float size, Color outline) => new(size, FontWeight.ExtraBold, Color.White, outline, 4f);
 
     public static readonly TextStyle Title = OnButton(34, Palette.TealOutline);
-    public static readonly TextStyle MainButton = OnButton(34, Palette.OrangeOutline);
     public static readonly TextStyle Count = OnButton(24, Palette.WoodOutline);
     public static readonly TextStyle Bar = OnButton(20, Palette.WoodOutline);
     public static readonly TextStyle Timer = new(18, FontWeight.ExtraBold, Palette.Ink, Color.Transparent, 0);

@@ -54,10 +54,8 @@ public sealed class HitQueue(IHitJob job, ID_FIGURE_WORK kind)
 
     private Action? actionWorkDone;
     private int orderNumber;
+    // An order is with the family: waiting, on its way or being worked.
     private bool orderOut;
-
-    /// <summary>An order is with the family (waiting, on its way or being worked).</summary>
-    public bool OrderOut => orderOut;
 
     public void Start(int energy, int perHit)
     {
