@@ -43,6 +43,8 @@ public static class UpgradeDialog
         upgrade.ReduceEnergyMax = repair;
         repair.SetActive(false);
 
+        upgrade.TitleUpgradeText.Actor.Add<GainHeading>().Rows = [capacity, acceleration, repair];
+
         UiKit.Frame(sheet, "Divider", "ui/divider", UiKit.Top, new Vector2(GainWidth + GainHeight + 24, 12), new Vector2(0, GainTop + GainHeight + 12));
 
         var rows = UiKit.Box(sheet, "Requests", UiKit.Bottom, new Vector2(5 * (RowSize.X + RowGap), RowSize.Y), new Vector2(0, -64));
@@ -96,5 +98,22 @@ public static class UpgradeDialog
         float width = count * RowSize.X + (count - 1) * RowGap;
         float full = parent.Widget!.Size.X;
         parent.Widget.Offset = new Vector2((full - width) / 2, parent.Widget.Offset.Y);
+    }
+}
+
+/// <summary>The gain card's heading: at the top over a gain row, in the middle of the card when the stage has none to show.</summary>
+public sealed class GainHeading : Behaviour
+{
+    private static readonly Vector2 TopOffset = new(0, 18);
+
+    public Actor[] Rows { get; set; } = [];
+
+    protected override void LateUpdate()
+    {
+        var widget = Actor.Widget!;
+        bool alone = !Rows.Any(r => r.ActiveSelf);
+        var anchor = alone ? UiKit.Center : UiKit.Top;
+        widget.AnchorMin = widget.AnchorMax = widget.Pivot = anchor;
+        widget.Offset = alone ? Vector2.Zero : TopOffset;
     }
 }
