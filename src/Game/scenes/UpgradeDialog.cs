@@ -67,7 +67,8 @@ public static class UpgradeDialog
         var row = UiKit.Box(parent, "Request" + index, UiKit.TopLeft, RowSize, new Vector2(index * (RowSize.X + RowGap), 0));
         var face = UiKit.Frame(row, "Card", "ui/card", UiKit.Top, new Vector2(RowSize.X, 170));
         UiKit.Frame(face.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(RowSize.X - 8, 34), new Vector2(0, 3));
-        var name = UiKit.Text(face.Actor, "Name", "", TextStyle.Name.WithSize(18), UiKit.Top, new Vector2(RowSize.X - 16, 32), new Vector2(0, 4));
+        var name = UiKit.Text(face.Actor, "Name", "", TextStyle.Name.WithSize(18), UiKit.Top, new Vector2(RowSize.X - 12, 36), new Vector2(0, 2));
+        name.Wrap = true;
         var icon = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(72, 72), new Vector2(0, -2));
         var quantities = UiKit.Box(face.Actor, "Quantities", UiKit.Bottom, new Vector2(RowSize.X - 20, 34), new Vector2(0, -12));
         var held = UiKit.Text(quantities, "Held", "", TextStyle.Count, UiKit.Right, new Vector2(60, 34), new Vector2(-70, 0));
