@@ -9,18 +9,21 @@ namespace Tidehearth.Game.Scenes;
 /// <summary>The level-up popup: turning rays, the new level on the ribbon, three stars, and a covered card per thing unlocked.</summary>
 public static class LevelUpPopup
 {
-    private const int IconsPerRow = 4;
+    public const int IconsPerRow = 4;
     private static readonly Vector2 IconSize = new(130, 140);
     private const float CardGap = 10;
+
+    /// <summary>From one row of cards to the next.</summary>
+    public static float RowStep => IconSize.Y + 15;
 
     public static Actor Build(Actor canvas, CenterEXP exp)
     {
         var panel = UiKit.Fill(canvas, "LevelUp");
         UiKit.Blocker(panel, Palette.Scrim);
-        var card = UiKit.Box(panel, "Card", UiKit.Center, new Vector2(640, 520));
+        var card = UiKit.Box(panel, "Card", UiKit.Center, new Vector2(640, 450));
         var burst = UiKit.Picture(card, "Burst", "ui/level-up-burst", UiKit.Center, new Vector2(760, 760), new Vector2(0, -40));
         burst.Actor.Add<Pulse>();
-        var frame = UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Bottom, new Vector2(640, 380));
+        var frame = UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Bottom, new Vector2(640, 310));
         UiKit.Frame(frame.Actor, "Parchment", "ui/panel-parchment", UiKit.Center, new Vector2(-48, -52)).Actor.Widget!.Fill(24);
         var ribbon = UiKit.Frame(card, "Ribbon", "ui/ribbon-teal", UiKit.Top, new Vector2(500, 104), new Vector2(0, 96));
         exp.TitleLevelUpText = UiKit.Text(ribbon.Actor, "Title", "", TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(360, 56), new Vector2(0, 12));
@@ -35,7 +38,7 @@ public static class LevelUpPopup
         var icons = UiKit.Box(frame.Actor, "Icons", UiKit.Top, new Vector2(IconsPerRow * IconSize.X + 30, IconSize.Y), new Vector2(0, 100));
         exp.ContentItemLock = icons.Widget;
         exp.ItemUnlockPrefab = Icon;
-        card.Add<GrowWithIcons>().Follow(icons.Widget!, frame.Actor.Widget!);
+        card.Add<GrowWithIcons>().Follow(icons, frame.Actor.Widget!);
         return panel;
     }
 
@@ -69,31 +72,35 @@ public static class LevelUpPopup
         float width = count * IconSize.X + (count - 1) * CardGap;
         float left = (parent.Widget!.Size.X - width) / 2;
         for (int i = 0; i < count; i++)
-            cards[first + i].Widget!.Offset = new Vector2(left + i * (IconSize.X + CardGap), row * (IconSize.Y + 15));
+            cards[first + i].Widget!.Offset = new Vector2(left + i * (IconSize.X + CardGap), row * RowStep);
     }
 }
 
 /// <summary>
-/// Lengthens the card and its frame by the rows the icon area gained, so that every row stands on the parchment,
-/// and shrinks the whole when it would be taller than the screen.
+/// Lengthens the card and its frame by a row's height for each row of cards past the first, so that every row
+/// stands on the parchment, and shrinks the whole when it would be taller than the screen. The rows are counted
+/// from the cards themselves: the icon area grows already at the fourth card, before its second row exists.
 /// </summary>
 public sealed class GrowWithIcons : Behaviour
 {
     private const float ScreenMargin = 16;
-    private Widget icons = null!, frame = null!;
-    private float iconsHeight, frameHeight, cardHeight;
+    private Actor icons = null!;
+    private Widget frame = null!;
+    private float frameHeight, cardHeight;
 
-    /// <summary>Takes the heights as built, with one row, as the measure of the rows added later.</summary>
-    public void Follow(Widget iconArea, Widget cardFrame)
+    /// <summary>Takes the heights as built, for one row, as the measure of the rows added later.</summary>
+    public void Follow(Actor iconArea, Widget cardFrame)
     {
         (icons, frame) = (iconArea, cardFrame);
-        (iconsHeight, frameHeight, cardHeight) = (icons.Size.Y, frame.Size.Y, Actor.Widget!.Size.Y);
+        (frameHeight, cardHeight) = (frame.Size.Y, Actor.Widget!.Size.Y);
     }
 
     protected override void LateUpdate()
     {
         var card = Actor.Widget!;
-        float extra = icons.Size.Y - iconsHeight;
+        int cards = icons.Children.Count(c => !c.DestroyPending);
+        int rows = Math.Max(1, (cards + LevelUpPopup.IconsPerRow - 1) / LevelUpPopup.IconsPerRow);
+        float extra = (rows - 1) * LevelUpPopup.RowStep;
         card.Size = new Vector2(card.Size.X, cardHeight + extra);
         frame.Size = new Vector2(frame.Size.X, frameHeight + extra);
         Actor.LocalScale = new Vector2(MathF.Min(1f, (Canvas.ReferenceSize.Y - ScreenMargin) / card.Size.Y));

@@ -71,8 +71,9 @@ public static class ShopPanel
         var product = UiKit.Frame(tile, "Product", "ui/card", UiKit.Top, new Vector2(TileSize.X, 128));
         product.Actor.Widget!.TakesPointer = true;
         UiKit.Frame(product.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(TileSize.X - 8, 34), new Vector2(0, 3));
-        var name = UiKit.Text(product.Actor, "Name", "", TextStyle.Name.WithSize(17), UiKit.Top, new Vector2(TileSize.X - 16, 32), new Vector2(0, 4));
-        name.MinSize = 12;
+        // A long name takes two lines on the band rather than shrinking out of reading.
+        var name = UiKit.Text(product.Actor, "Name", "", TextStyle.Name.WithSize(17), UiKit.Top, new Vector2(TileSize.X - 12, 36), new Vector2(0, 2));
+        name.Wrap = true;
         // A gift's picture stands aside for its amount.
         var icon = gift
             ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(62, 62), new Vector2(-18, 14))

@@ -34,7 +34,7 @@ public static class StoragePanel
             arrow.Actor.Widget!.Fill();
             storage.ButtonStorageImage[i] = UiKit.Picture(tab.Actor, "Icon", storages[i].IconButtonDefault, UiKit.Center, new Vector2(132, 52), new Vector2(0, -2));
             UiKit.Text(tab.Actor, "Name", CenterLanguage.ins?.Pick(storages[i].NameENG, storages[i].NameVNS, storages[i].NameINS) ?? storages[i].NameENG,
-                TextStyle.OnButton(18, Palette.WoodOutline) with { OutlineWidth = 4 }, UiKit.Center, new Vector2(136, 40), new Vector2(0, -2));
+                TextStyle.OnButton(18, Palette.WoodOutline) with { OutlineWidth = 4 }, UiKit.Center, new Vector2(136, 44), new Vector2(0, -2)).Wrap = true;
             storage.Arrow[i] = arrow.Actor;
 
             var page = UiKit.Box(sheet, "Page" + i, UiKit.Top, new Vector2(-44, -196), new Vector2(0, 136));
@@ -79,7 +79,8 @@ public static class StoragePanel
         var itemButton = UiKit.Button(cell, "Item", "ui/card", UiKit.Top, new Vector2(120, 124), () => { }, stretch: true);
         var itemImage = itemButton.Actor.Get<Image>()!;
         UiKit.Frame(itemButton.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(112, 32), new Vector2(0, 3));
-        var name = UiKit.Text(itemButton.Actor, "Name", "", TextStyle.Name.WithSize(16), UiKit.Top, new Vector2(104, 30), new Vector2(0, 4));
+        var name = UiKit.Text(itemButton.Actor, "Name", "", TextStyle.Name.WithSize(16), UiKit.Top, new Vector2(110, 34), new Vector2(0, 2));
+        name.Wrap = true;
         var icon = UiKit.Picture(itemButton.Actor, "Icon", null, UiKit.Center, new Vector2(56, 56), new Vector2(0, 4));
         var count = UiKit.Text(itemButton.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(100, 28), new Vector2(0, -12));
 

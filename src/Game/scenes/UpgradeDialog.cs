@@ -10,34 +10,42 @@ namespace Tidehearth.Game.Scenes;
 public static class UpgradeDialog
 {
     private static readonly Vector2 RowSize = new(150, 236);
+    private const float GainTop = 44, GainHeight = 150, GainWidth = 638;
     private const float RowGap = 12;
 
     public static Actor Build(Actor canvas, CenterUpgrade upgrade)
     {
         var (panel, card, sheet, title) = Dialogs.Frame(canvas, "Upgrade", new Vector2(940, 600), upgrade.ButtonCloseUpgrade);
         upgrade.TitleText = title;
-        upgrade.TitleUpgradeText = UiKit.Text(sheet, "Second", "", TextStyle.Body, UiKit.Top, new Vector2(760, 34), new Vector2(0, 64));
+        var iconBox = UiKit.Frame(sheet, "IconBox", "ui/card-sunken", UiKit.TopLeft, new Vector2(GainHeight, GainHeight), new Vector2(40, GainTop));
+        upgrade.IconUpgradeImage = UiKit.Picture(iconBox.Actor, "Icon", null, UiKit.Center, new Vector2(128, 128));
 
-        var iconBox = UiKit.Frame(sheet, "IconBox", "ui/card-sunken", UiKit.TopLeft, new Vector2(150, 150), new Vector2(40, 108));
-        upgrade.IconUpgradeImage = UiKit.Picture(iconBox.Actor, "Icon", null, UiKit.Center, new Vector2(110, 110));
+        // What the stage gives, on a card of its own beside the picture: its heading, then the gain in one row.
+        var gain = UiKit.Frame(sheet, "Gain", "ui/card", UiKit.TopLeft, new Vector2(GainWidth, GainHeight), new Vector2(40 + GainHeight + 24, GainTop)).Actor;
+        upgrade.TitleUpgradeText = UiKit.Text(gain, "Second", "", TextStyle.Body, UiKit.Top, new Vector2(GainWidth - 40, 40), new Vector2(0, 18));
 
-        var capacity = UiKit.Box(sheet, "Capacity", UiKit.TopLeft, new Vector2(400, 150), new Vector2(214, 108));
-        UiKit.Text(capacity, "Caption", CenterLanguage.ins?.Vocabulary(ID_VOCABULARY.CAPACITY) ?? "", TextStyle.Caption.WithSize(20), UiKit.TopLeft, new Vector2(400, 34));
-        upgrade.CapacityNowText = UiKit.Text(capacity, "Now", "", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(130, 70), new Vector2(0, 14));
-        UiKit.Text(capacity, "To", "\u00BB", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(60, 70), new Vector2(130, 14));
-        upgrade.CapacityUpgradeText = UiKit.Text(capacity, "Next", "", TextStyle.Body.WithSize(40) with { Color = CenterUpgrade.EnoughColor }, UiKit.Left, new Vector2(130, 70), new Vector2(190, 14));
+        var capacity = GainRow(gain, "Capacity");
+        var caption = UiKit.Text(capacity, "Caption", CenterLanguage.ins?.Vocabulary(ID_VOCABULARY.CAPACITY) ?? "", TextStyle.Name.WithSize(24) with { Color = Palette.Caption }, UiKit.Left, new Vector2(200, 60), new Vector2(20, 0));
+        caption.Align = TextAlign.Left;
+        upgrade.CapacityNowText = UiKit.Text(capacity, "Now", "", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(120, 60), new Vector2(230, 0));
+        UiKit.Text(capacity, "To", "\u00BB", TextStyle.Body.WithSize(40) with { Color = Palette.OrangeOutline }, UiKit.Left, new Vector2(50, 60), new Vector2(350, 0));
+        upgrade.CapacityUpgradeText = UiKit.Text(capacity, "Next", "", TextStyle.Body.WithSize(40) with { Color = CenterUpgrade.EnoughColor }, UiKit.Left, new Vector2(120, 60), new Vector2(400, 0));
         upgrade.CapacityUpgrade = capacity;
         capacity.SetActive(false);
 
-        var acceleration = UiKit.Box(sheet, "Acceleration", UiKit.TopLeft, new Vector2(400, 150), new Vector2(214, 108));
-        upgrade.AccelerationText = UiKit.Text(acceleration, "Value", "", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(300, 70), new Vector2(0, 14));
+        var acceleration = GainRow(gain, "Acceleration");
+        upgrade.AccelerationText = UiKit.TextFill(acceleration, "Value", "", TextStyle.Body.WithSize(40));
         upgrade.Acceleration = acceleration;
         acceleration.SetActive(false);
 
-        var repair = UiKit.Box(sheet, "Repair", UiKit.TopLeft, new Vector2(400, 150), new Vector2(214, 108));
-        upgrade.EnergyReduceText = UiKit.Text(repair, "Value", "", TextStyle.Body.WithSize(40), UiKit.Left, new Vector2(300, 70), new Vector2(0, 14));
+        var repair = GainRow(gain, "Repair");
+        upgrade.EnergyReduceText = UiKit.TextFill(repair, "Value", "", TextStyle.Body.WithSize(40) with { Color = Palette.Shortage });
         upgrade.ReduceEnergyMax = repair;
         repair.SetActive(false);
+
+        upgrade.TitleUpgradeText.Actor.Add<GainHeading>().Rows = [capacity, acceleration, repair];
+
+        UiKit.Frame(sheet, "Divider", "ui/divider", UiKit.Top, new Vector2(GainWidth + GainHeight + 24, 12), new Vector2(0, GainTop + GainHeight + 12));
 
         var rows = UiKit.Box(sheet, "Requests", UiKit.Bottom, new Vector2(5 * (RowSize.X + RowGap), RowSize.Y), new Vector2(0, -64));
         upgrade.ContentRequest = rows;
@@ -48,6 +56,10 @@ public static class UpgradeDialog
         return panel;
     }
 
+    /// <summary>The row of the gain card that shows one form's gain, under its heading.</summary>
+    private static Actor GainRow(Actor gain, string name) =>
+        UiKit.Box(gain, name, UiKit.Bottom, new Vector2(GainWidth - 40, 70), new Vector2(0, -18));
+
     /// <summary>One material card; cards stand left to right from the middle.</summary>
     private static RequestRowParts Row(Actor parent, int index)
     {
@@ -55,7 +67,8 @@ public static class UpgradeDialog
         var row = UiKit.Box(parent, "Request" + index, UiKit.TopLeft, RowSize, new Vector2(index * (RowSize.X + RowGap), 0));
         var face = UiKit.Frame(row, "Card", "ui/card", UiKit.Top, new Vector2(RowSize.X, 170));
         UiKit.Frame(face.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(RowSize.X - 8, 34), new Vector2(0, 3));
-        var name = UiKit.Text(face.Actor, "Name", "", TextStyle.Name.WithSize(18), UiKit.Top, new Vector2(RowSize.X - 16, 32), new Vector2(0, 4));
+        var name = UiKit.Text(face.Actor, "Name", "", TextStyle.Name.WithSize(18), UiKit.Top, new Vector2(RowSize.X - 12, 36), new Vector2(0, 2));
+        name.Wrap = true;
         var icon = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(72, 72), new Vector2(0, -2));
         var quantities = UiKit.Box(face.Actor, "Quantities", UiKit.Bottom, new Vector2(RowSize.X - 20, 34), new Vector2(0, -12));
         var held = UiKit.Text(quantities, "Held", "", TextStyle.Count, UiKit.Right, new Vector2(60, 34), new Vector2(-70, 0));
@@ -86,5 +99,22 @@ public static class UpgradeDialog
         float width = count * RowSize.X + (count - 1) * RowGap;
         float full = parent.Widget!.Size.X;
         parent.Widget.Offset = new Vector2((full - width) / 2, parent.Widget.Offset.Y);
+    }
+}
+
+/// <summary>The gain card's heading: at the top over a gain row, in the middle of the card when the stage has none to show.</summary>
+public sealed class GainHeading : Behaviour
+{
+    private static readonly Vector2 TopOffset = new(0, 18);
+
+    public Actor[] Rows { get; set; } = [];
+
+    protected override void LateUpdate()
+    {
+        var widget = Actor.Widget!;
+        bool alone = !Rows.Any(r => r.ActiveSelf);
+        var anchor = alone ? UiKit.Center : UiKit.Top;
+        widget.AnchorMin = widget.AnchorMax = widget.Pivot = anchor;
+        widget.Offset = alone ? Vector2.Zero : TopOffset;
     }
 }

@@ -103,6 +103,8 @@ public class LevelUpTests
         // Level index 1 unlocks the second item of each of the five storages: five icons, two rows.
         var game = EconomyIsland.Start();
         float height = game.Exp.ContentItemLock!.Size.Y;
+        var frameWidget = game.Exp.ContentItemLock.Actor.Parent!.Widget!;
+        float oneRow = frameWidget.Size.Y;
         GiveExperience(game, 10);
 
         Assert.Equal(5, game.Exp.NumberItemUnlock);
@@ -118,10 +120,16 @@ public class LevelUpTests
         var frame = game.Exp.ContentItemLock.Actor.Parent!.Widget!.ScreenRect;
         var lowest = game.Exp.ItemUnlock[4].ItemUnlock.Widget!.ScreenRect;
         Assert.True(lowest.Y + lowest.Height < frame.Y + frame.Height, $"the second row ends at {lowest.Max.Y}, the frame at {frame.Max.Y}");
+        // Eight cards still make two rows: the frame grows by rows of cards, not by the icon area's early step at the eighth.
+        for (int i = 0; i < 3; i++)
+            game.Exp.RegisterItemUnlock("icons/exp");
+        game.Run(0.1f);
+        Assert.Equal(8, game.Exp.NumberItemUnlock);
+        Assert.Equal(oneRow + Tidehearth.Game.Scenes.LevelUpPopup.RowStep, frameWidget.Size.Y);
         game.Run(5f);
         Assert.True(game.Exp.PopupUp);
 
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 8; i++)
             game.Exp.UIButtonItemLock(i);
         game.Exp.UIButtonItemLock(0);
         game.Run(1.9f);

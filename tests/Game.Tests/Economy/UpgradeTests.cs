@@ -1,3 +1,4 @@
+using Tidehearth.Engine;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Core;
 
@@ -19,6 +20,25 @@ public class UpgradeTests
         Assert.False(game.Exp.PopupUp);
         Assert.True(game.Storage.storageLives[(int)ID_STORAGE.STONE].Upgrade.IsOpen);
         return game;
+    }
+
+    [Fact]
+    public void The_stage_s_gain_stands_on_its_own_card_between_the_picture_and_the_materials()
+    {
+        var game = AtStoneStage();
+        game.Storage.RegisterStorage(ID_STORAGE.STONE);
+        game.Run(0.5f);
+
+        var sheet = game.Upgrade.ContentRequest!.Parent!;
+        Rect Of(Actor a) => a.Widget!.ScreenRect;
+        var gain = Of(sheet.FindChild("Gain")!);
+        var picture = Of(sheet.FindChild("IconBox")!);
+        var materials = game.Upgrade.ContentRequest.Children.Select(Of).ToList();
+        Assert.NotEmpty(materials);
+        Assert.All(new[] { Of(game.Upgrade.CapacityUpgrade!), Of(game.Upgrade.TitleUpgradeText!.Actor) },
+            r => Assert.True(r.Intersect(gain) == r, $"{r} lies outside the gain card {gain}"));
+        Assert.False(picture.Overlaps(gain));
+        Assert.All(materials, m => Assert.True(m.Y > gain.Max.Y && m.Y > picture.Max.Y, $"a material card at {m} under the gain"));
     }
 
     [Fact]
