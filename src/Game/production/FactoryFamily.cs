@@ -1,3 +1,5 @@
+using Tidehearth.Game.Core;
+
 namespace Tidehearth.Game.Production;
 
 /// <summary>
@@ -40,6 +42,10 @@ public sealed record FactoryFamily
     /// <summary>A queue refresh writes two log lines.</summary>
     public bool LogsRefresh { get; init; }
 
+    /// <summary>Places of the family's manager and of its panel in the level-up fan-out.</summary>
+    public required LevelUpOrder ManagerOrder { get; init; }
+    public required LevelUpOrder PanelOrder { get; init; }
+
     /// <summary>Experience of the chain mission for recipe c at step s; 0 gives an empty reward.</summary>
     public required Func<int, int, int> ChainExperience { get; init; }
 
@@ -57,6 +63,8 @@ public sealed record FactoryFamily
         RecipeStatusKey = "StatusOfFoodItems",
         RecipeNumberKey = "NumberOfFoodItems",
         ChainKeys = new("StatusMissionOfToolFoods", "ProcessMissionOfToolFoods", "StatusMissionOfFoods", "ProcessMissionOfFoods"),
+        ManagerOrder = LevelUpOrder.CenterFactoryFoods,
+        PanelOrder = LevelUpOrder.CenterToolFactoryFoods,
         HarvestNeedsTableRoom = true,
         ShowsEnergy = true,
         // Grows by one per recipe; the harvest mission gives one more than the order.
@@ -75,6 +83,8 @@ public sealed record FactoryFamily
         RecipeStatusKey = "StatusOfProductItems",
         RecipeNumberKey = "NumberOfProductItems",
         ChainKeys = new("StatusMissionOfToolItems", "ProcessMissionOfToolItems", "StatusMissionOfItems", "ProcessMissionOfItems"),
+        ManagerOrder = LevelUpOrder.CenterFactoryItems,
+        PanelOrder = LevelUpOrder.CenterToolFactoryItems,
         GrantsBuildingReward = true,
         LogsRefresh = true,
         // Only the first two recipes of an item factory are rewarded, whatever the step.
