@@ -78,4 +78,23 @@ public class PanelSceneTests
         Assert.False(hearth.b_showUI);
         Assert.Null(panel.OpenFor);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recipe_not_yet_open_shows_its_padlock_alone_in_a_new_game_and_after_a_restart_until_its_level(bool restarted)
+    {
+        var island = FactoryIsland.Start();
+        if (restarted)
+            island = island.Restart();
+        var late = CenterToolFactoryFoods.ins!.ToolFactories[Table].products[1];
+        Assert.Equal(RecipeStatus.Locked, late.Status);
+        Assert.False(late.Button!.IconProduct.ActiveSelf);
+        Assert.True(late.Button.LockedLook!.ActiveSelf);
+
+        CenterToolFactoryFoods.ins.LevelUpCheckUnlock(late.LevelUnlock);
+
+        Assert.True(late.Button.IconProduct.ActiveSelf);
+        Assert.False(late.Button.LockedLook.ActiveSelf);
+    }
 }
