@@ -31,18 +31,23 @@ public static class LevelUpPopup
             star.Actor.SetActive(false);
             exp.Star.Add(star.Actor);
         }
-        var icons = UiKit.Box(frame.Actor, "Icons", UiKit.Top, new Vector2(IconsPerRow * IconSize.X + 30, IconSize.Y), new Vector2(0, 100));
+        var icons = UiKit.Box(frame.Actor, "Icons", UiKit.Top, new Vector2(IconsPerRow * IconSize.X + 30, IconSize.Y), new Vector2(0, IconsTop));
         exp.ContentItemLock = icons.Widget;
         exp.ItemUnlockPrefab = Icon;
+        icons.Add<UnlockGrid>().Setup(card.Widget!, frame.Actor.Widget!);
         return panel;
     }
 
-    /// <summary>A covered card; its "Open" trigger turns it over to show what was unlocked.</summary>
+    /// <summary>Where the cards begin under the frame's top edge, and the margin kept under them.</summary>
+    internal const float IconsTop = 100f, IconsFoot = 40f;
+
+    internal static readonly Vector2 IconStep = new(IconSize.X + 10, IconSize.Y + 15);
+
+    /// <summary>A covered card; its "Open" trigger turns it over to show what was unlocked. The grid places it.</summary>
     private static ItemUnlockParts Icon(Actor parent)
     {
         int index = parent.Children.Count(c => !c.DestroyPending);
-        var at = new Vector2(index % IconsPerRow * (IconSize.X + 10), index / IconsPerRow * (IconSize.Y + 15));
-        var root = UiKit.Box(parent, "Unlock" + index, UiKit.TopLeft, IconSize, at);
+        var root = UiKit.Box(parent, "Unlock" + index, UiKit.TopLeft, IconSize);
         var button = UiKit.Button(root, "Button", "ui/card-sunken", UiKit.Center, IconSize, () => { }, realTime: true, stretch: true);
         var covered = UiKit.Text(button.Actor, "Covered", "?", TextStyle.Title.WithSize(48), UiKit.Center, new Vector2(80, 80));
         var face = UiKit.Frame(button.Actor, "Face", "ui/card", UiKit.Center, IconSize);
@@ -56,6 +61,50 @@ public static class LevelUpPopup
             animator.Animate(0.25f, Ease.OutBack, t => face.Actor.LocalScale = new Vector2(0.6f + 0.4f * t));
         });
         return new ItemUnlockParts(root, animator, icon, button);
+    }
+}
+
+/// <summary>
+/// Lays the level's cards out in rows, four to a row and six once there are more than eight, so that two rows
+/// hold them all, and sizes the frame (and the card that carries the ribbon and stars) to hold the rows.
+/// </summary>
+public sealed class UnlockGrid : Behaviour
+{
+    private Widget? card, frame;
+    private Vector2 cardStart, frameStart;
+    private int laidOut = -1;
+
+    public void Setup(Widget cardBox, Widget frameBox)
+    {
+        card = cardBox;
+        frame = frameBox;
+        cardStart = cardBox.Size;
+        frameStart = frameBox.Size;
+    }
+
+    protected override void LateUpdate()
+    {
+        var cards = Actor.Children.Where(c => !c.DestroyPending).ToList();
+        if (cards.Count == laidOut || card is null || frame is null || Actor.Widget is not { } grid)
+            return;
+        laidOut = cards.Count;
+        int columns = cards.Count > 8 ? 6 : 4;
+        int rows = Math.Max(1, (cards.Count + columns - 1) / columns);
+        for (int i = 0; i < cards.Count; i++)
+        {
+            int inRow = Math.Min(columns, cards.Count - i / columns * columns);
+            // A short last row stands centred under the full ones.
+            float indent = (Math.Min(columns, cards.Count) - inRow) * LevelUpPopup.IconStep.X / 2;
+            cards[i].Widget!.Offset = new Vector2(indent + i % columns * LevelUpPopup.IconStep.X, i / columns * LevelUpPopup.IconStep.Y);
+        }
+        int across = Math.Min(columns, Math.Max(1, cards.Count));
+        // The width centres the rows; the height is the level-up's own to grow.
+        grid.Size = new Vector2(across * LevelUpPopup.IconStep.X - 10, grid.Size.Y);
+        var need = new Vector2(
+            MathF.Max(frameStart.X, grid.Size.X + 80),
+            MathF.Max(frameStart.Y, LevelUpPopup.IconsTop + rows * LevelUpPopup.IconStep.Y - 15 + LevelUpPopup.IconsFoot));
+        frame.Size = need;
+        card.Size = new Vector2(MathF.Max(cardStart.X, need.X), cardStart.Y + need.Y - frameStart.Y);
     }
 }
 

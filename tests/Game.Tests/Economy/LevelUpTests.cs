@@ -109,6 +109,13 @@ public class LevelUpTests
         Assert.Equal(height + CenterEXP.IconRowHeight, game.Exp.ContentItemLock.Size.Y);
         game.Run(5f);
         Assert.True(game.Exp.PopupUp);
+        // The frame has grown to hold the second row.
+        var frame = game.Exp.ContentItemLock.Actor.Parent!.Widget!.ScreenRect;
+        Assert.All(game.Exp.ItemUnlock, icon =>
+        {
+            var r = icon.ItemUnlock.Widget!.ScreenRect;
+            Assert.True(frame.Contains(new Vector2(r.X, r.Y)) && frame.Contains(new Vector2(r.X + r.Width, r.Y + r.Height)), $"{r} outside {frame}");
+        });
 
         for (int i = 0; i < 5; i++)
             game.Exp.UIButtonItemLock(i);
