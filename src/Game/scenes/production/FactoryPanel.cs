@@ -118,7 +118,9 @@ public static class FactoryPanel
         var size = new Vector2(PanelSize.X - 96, 118);
         var box = UiKit.Frame(sheet, "Detail", "ui/card", UiKit.Top, size, new Vector2(0, 58 + RecipeSize.Y + 68));
         tool.Resource = box.Actor;
-        tool.NameProductText = UiKit.Text(box.Actor, "Name", "", TextStyle.Name.WithSize(24), UiKit.TopLeft, new Vector2(260, 34), new Vector2(20, 14));
+        tool.NameProductText = UiKit.Text(box.Actor, "Name", "", TextStyle.Name.WithSize(24), UiKit.TopLeft, new Vector2(260, 34), new Vector2(24, 14));
+        // The name heads the time and energy pills under it, from the same left edge.
+        tool.NameProductText.Align = TextAlign.Left;
         var pill = UiKit.Frame(box.Actor, "Time", "ui/hud-timer-pill", UiKit.TopLeft, new Vector2(120, 36), new Vector2(20, 62));
         UiKit.Picture(pill.Actor, "Clock", "icons/ui/clock", UiKit.Left, new Vector2(28, 28), new Vector2(6, 0));
         tool.TimeManufactureProductText = UiKit.Text(pill.Actor, "Seconds", "", TextStyle.Timer, UiKit.Right, new Vector2(80, 30), new Vector2(-8, 0));
