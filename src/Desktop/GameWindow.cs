@@ -49,8 +49,35 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (driver is "offscreen" or "dummy" or "evdev")
             throw new StartupException("No display was found, so the game's window cannot open.");
         base.Initialize();
+        FitToDisplay();
         input = new SdlInput(host.Input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         host.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    }
+
+    /// <summary>
+    /// A display smaller than the window would hide the HUD's corners, as nothing else shrinks the window there:
+    /// the window then takes the largest size of its own shape that the display holds.
+    /// </summary>
+    private void FitToDisplay()
+    {
+        var display = Microsoft.Xna.Framework.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (width, height) = FirstSize(display.Width, display.Height);
+        if (width == graphics.PreferredBackBufferWidth && height == graphics.PreferredBackBufferHeight)
+            return;
+        graphics.PreferredBackBufferWidth = width;
+        graphics.PreferredBackBufferHeight = height;
+        graphics.ApplyChanges();
+        Window.Position = new Point((display.Width - width) / 2, (display.Height - height) / 2);
+    }
+
+    /// <summary>1280 by 720, or that shape scaled down into a display too small for it.</summary>
+    internal static (int Width, int Height) FirstSize(int displayWidth, int displayHeight)
+    {
+        const int width = 1280, height = 720;
+        if (displayWidth <= 0 || displayHeight <= 0 || (displayWidth >= width && displayHeight >= height))
+            return (width, height);
+        float scale = MathF.Min((float)displayWidth / width, (float)displayHeight / height);
+        return ((int)(width * scale), (int)(height * scale));
     }
 
     protected override void LoadContent()

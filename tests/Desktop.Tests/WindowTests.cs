@@ -53,6 +53,30 @@ public class WindowTests : IDisposable
         Assert.Equal(0L, saved["StatusSound"]);
     }
 
+    [Fact]
+    public void On_a_display_smaller_than_the_window_the_HUD_corners_are_still_on_screen()
+    {
+        using var display = VirtualDisplay.Start(960, 540);
+        using var game = RunningGame.Start(home, display.Name);
+
+        // The storage and shop buttons stand in the bottom-right corner, framed in teal.
+        WaitFor(display, game, p => Teal(p, 700, 400, 960, 540) > 400, "the HUD buttons in the bottom-right corner");
+    }
+
+    /// <summary>How many pixels of a region are of the interface's teal.</summary>
+    private static int Teal(Picture picture, int x0, int y0, int x1, int y1)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (r, g, b) = picture.At(x, y);
+                if (r < 110 && g > 140 && b > 140)
+                    n++;
+            }
+        return n;
+    }
+
     private static Picture WaitFor(VirtualDisplay display, RunningGame game, Func<Picture, bool> seen, string what)
     {
         var deadline = DateTime.UtcNow.AddSeconds(60);

@@ -1,15 +1,10 @@
 using System.Globalization;
-using Tidehearth.Engine;
+using Tidehearth.Game.Core;
 
 namespace Tidehearth.Game.Production;
 
 public abstract partial class CenterToolFactory<TSelf>
 {
-    /// <summary>Colour of a held count below the need.</summary>
-    public Color Shortage = Color.FromFloats(1f, 0f, 0.5f, 1f);
-
-    public Color HeldColor = Color.White;
-
     /// <summary>A tap on a recipe: the detail box shows its name, time and materials.</summary>
     public void RegisterDetailProduct(int p)
     {
@@ -47,7 +42,8 @@ public abstract partial class CenterToolFactory<TSelf>
             };
             row.QuantilyRequest_Text.Text = m.QUANTITY.ToString(CultureInfo.InvariantCulture);
             row.QuantilyItem_Text.Text = resource.QuantityItem.ToString(CultureInfo.InvariantCulture);
-            row.QuantilyItem_Text.Color = resource.QuantityItem < m.QUANTITY ? Shortage : HeldColor;
+            // The held count reads as the upgrade dialog's do: short in red, enough in green.
+            row.QuantilyItem_Text.Color = resource.QuantityItem < m.QUANTITY ? CenterUpgrade.ShortColor : CenterUpgrade.EnoughColor;
             row.IconItem_Image.Sprite = Hub.IconItemUnlock(m.ID_STORAGE, m.ID_ITEM);
             Resources.Add(resource);
         }

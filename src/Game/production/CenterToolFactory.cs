@@ -91,7 +91,10 @@ public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFa
                     if (live.LevelUnlock == 0)
                         UnlockProductItem(f, p);
                     else
+                    {
                         Prefs.SetInt(SaveKey.Of(Family.RecipeStatusKey, f, p), (int)RecipeStatus.Locked);
+                        ShowLocked(live);
+                    }
                 }
                 else
                 {

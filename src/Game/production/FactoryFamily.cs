@@ -1,3 +1,5 @@
+using Tidehearth.Game.Core;
+
 namespace Tidehearth.Game.Production;
 
 /// <summary>

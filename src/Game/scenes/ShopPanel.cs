@@ -70,14 +70,14 @@ public static class ShopPanel
         var tile = UiKit.Box(row.Actor, "Tile", UiKit.TopLeft, new Vector2(Mall.TileWidth, TileSize.Y), new Vector2(0, 8));
         var product = UiKit.Frame(tile, "Product", "ui/card", UiKit.Top, new Vector2(TileSize.X, 128));
         product.Actor.Widget!.TakesPointer = true;
-        UiKit.Frame(product.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(TileSize.X - 8, 34), new Vector2(0, 3));
-        // A long name takes two lines on the band rather than shrinking out of reading.
-        var name = UiKit.Text(product.Actor, "Name", "", TextStyle.Name.WithSize(17), UiKit.Top, new Vector2(TileSize.X - 12, 36), new Vector2(0, 2));
+        // The band holds two lines, so that a long name breaks rather than shrinking below the smallest text.
+        UiKit.Frame(product.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(TileSize.X - 8, 42), new Vector2(0, 3));
+        var name = UiKit.Text(product.Actor, "Name", "", TextStyle.Name.WithSize(17), UiKit.Top, new Vector2(TileSize.X - 16, 40), new Vector2(0, 4));
         name.Wrap = true;
         // A gift's picture stands aside for its amount.
         var icon = gift
             ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(62, 62), new Vector2(-18, 14))
-            : UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(80, 76), new Vector2(0, 14));
+            : UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(76, 72), new Vector2(0, 18));
         Label? amount = null;
         Actor? lockMark = null;
         if (gift)

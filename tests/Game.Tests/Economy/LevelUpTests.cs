@@ -128,6 +128,13 @@ public class LevelUpTests
         Assert.Equal(oneRow + Tidehearth.Game.Scenes.LevelUpPopup.RowStep, frameWidget.Size.Y);
         game.Run(5f);
         Assert.True(game.Exp.PopupUp);
+        // Every card stands inside the frame.
+        var framed = game.Exp.ContentItemLock.Actor.Parent!.Widget!.ScreenRect;
+        Assert.All(game.Exp.ItemUnlock, icon =>
+        {
+            var r = icon.ItemUnlock.Widget!.ScreenRect;
+            Assert.True(framed.Contains(new Vector2(r.X, r.Y)) && framed.Contains(new Vector2(r.X + r.Width, r.Y + r.Height)), $"{r} outside {framed}");
+        });
 
         for (int i = 0; i < 8; i++)
             game.Exp.UIButtonItemLock(i);

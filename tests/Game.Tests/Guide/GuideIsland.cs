@@ -1,4 +1,5 @@
 using Tidehearth.Game.Farming;
+using Tidehearth.Game.Production;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Tests.Catalogue;
 using Tidehearth.Game.Tests.Economy;
@@ -51,6 +52,8 @@ internal sealed class GuideIsland : Island
         clock ??= new HandClock();
         var host = IslandKit.Open(save, clock, seed: 7).Host;
         content ??= Shipped.Value;
+        // The production tests leave a hub of their own behind; the shipped game talks to its managers.
+        ProductionHub.Current = new ManagersHub();
         TidehearthGame.Install(host, content);
         host.OpenScene(TidehearthGame.LoadingScene);
         var island = new GuideIsland(host, clock, content);

@@ -61,10 +61,15 @@ public class PanelSceneTests
         Press(island, Centre(buttons[C].Product), Centre(buttons[C].Product));
         Assert.True(panel.Resource!.ActiveInHierarchy);
         Assert.Equal(panel.MetarialsProduct(Hearth, C).Count, panel.Resources.Count);
+        // Three logs held for the three needed: the held count is green, as the upgrade dialog's are.
+        Assert.Equal(CenterUpgrade.EnoughColor, panel.Resources[0].Row.QuantilyItem_Text.Color);
         var from = Centre(buttons[C].Product);
         Press(island, from, Centre(slots[0].ProductMFT));
         island.Run(0.2f);
         Assert.Equal(C, hearth.DataMFT.ID_PM[0]);
+        Press(island, from, from);
+        Assert.Equal(CenterUpgrade.ShortColor, panel.Resources[0].Row.QuantilyItem_Text.Color);
+        panel.CloseDetail();
         Assert.Equal(0, island.Hub.Held(Log.Item1, Log.Item2));
         Assert.True(panel.ProductMP.ActiveInHierarchy);
         Assert.False(slots[0].ProductMFT.ActiveInHierarchy);
@@ -77,5 +82,24 @@ public class PanelSceneTests
         Assert.True(island.Game.StatusInterfaceButtonUI());
         Assert.False(hearth.b_showUI);
         Assert.Null(panel.OpenFor);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recipe_not_yet_open_shows_its_padlock_alone_in_a_new_game_and_after_a_restart_until_its_level(bool restarted)
+    {
+        var island = FactoryIsland.Start();
+        if (restarted)
+            island = island.Restart();
+        var late = CenterToolFactoryFoods.ins!.ToolFactories[Table].products[1];
+        Assert.Equal(RecipeStatus.Locked, late.Status);
+        Assert.False(late.Button!.IconProduct.ActiveSelf);
+        Assert.True(late.Button.LockedLook!.ActiveSelf);
+
+        CenterToolFactoryFoods.ins.LevelUpCheckUnlock(late.LevelUnlock);
+
+        Assert.True(late.Button.IconProduct.ActiveSelf);
+        Assert.False(late.Button.LockedLook.ActiveSelf);
     }
 }

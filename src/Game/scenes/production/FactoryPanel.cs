@@ -50,7 +50,10 @@ public static class FactoryPanel
         return panel;
     }
 
-    /// <summary>One kind's page: a row of recipe buttons that scrolls sideways when they do not fit.</summary>
+    /// <summary>
+    /// One kind's page: a row of recipe buttons that scrolls sideways when they do not fit, with arrows on the
+    /// frame's edges to page it while it goes on that way.
+    /// </summary>
     private static ToolPage Page(Actor parent, string name)
     {
         var view = UiKit.Fill(parent, name);
@@ -61,6 +64,12 @@ public static class FactoryPanel
         var content = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, RecipeSize.Y + 16));
         content.Widget!.Pivot = new Vector2(0, 0.5f);
         scroll.Content = content.Widget;
+        // The pages stand 48 in from the frame; an arrow overlaps the frame's edge as the shop's do.
+        var back = UiKit.Button(parent, name + " Back", "ui/button-arrow-left", UiKit.Left, new Vector2(64, 64), () => scroll.PageBy(-1, RecipeStep), new Vector2(-74, 0), realTime: true);
+        var on = UiKit.Button(parent, name + " On", "ui/button-arrow-right", UiKit.Right, new Vector2(64, 64), () => scroll.PageBy(1, RecipeStep), new Vector2(74, 0), realTime: true);
+        back.Actor.SetActive(false);
+        on.Actor.SetActive(false);
+        view.Add<ArrowsFollowRow>().Set(scroll, back.Actor, on.Actor);
         return new ToolPage { Tool = view, Content = content, scroolTool = new RowForward(scroll) };
     }
 
@@ -109,7 +118,9 @@ public static class FactoryPanel
         var size = new Vector2(PanelSize.X - 96, 118);
         var box = UiKit.Frame(sheet, "Detail", "ui/card", UiKit.Top, size, new Vector2(0, 58 + RecipeSize.Y + 68));
         tool.Resource = box.Actor;
-        tool.NameProductText = UiKit.Text(box.Actor, "Name", "", TextStyle.Name.WithSize(24), UiKit.TopLeft, new Vector2(260, 34), new Vector2(20, 14));
+        tool.NameProductText = UiKit.Text(box.Actor, "Name", "", TextStyle.Name.WithSize(24), UiKit.TopLeft, new Vector2(260, 34), new Vector2(24, 14));
+        // The name heads the time and energy pills under it, from the same left edge.
+        tool.NameProductText.Align = TextAlign.Left;
         var pill = UiKit.Frame(box.Actor, "Time", "ui/hud-timer-pill", UiKit.TopLeft, new Vector2(120, 36), new Vector2(20, 62));
         UiKit.Picture(pill.Actor, "Clock", "icons/ui/clock", UiKit.Left, new Vector2(28, 28), new Vector2(6, 0));
         tool.TimeManufactureProductText = UiKit.Text(pill.Actor, "Seconds", "", TextStyle.Timer, UiKit.Right, new Vector2(80, 30), new Vector2(-8, 0));
@@ -156,9 +167,10 @@ public static class FactoryPanel
         fill.Fill = FillDirection.LeftToRight;
         fill.FillAmount = 0f;
         tool.ProgressPMPImage = fill;
-        var (flash, _) = Dialogs.Button(big.Actor, "Flash", "green", UiKit.Right, new Vector2(86, 52), new Vector2(-10, 4), tool.UIButtonFlash, Palette.GreenOutline);
+        // Paid in gems, so blue as every gem price.
+        var (flash, _) = Dialogs.Button(big.Actor, "Flash", "blue", UiKit.Right, new Vector2(86, 52), new Vector2(-10, 4), tool.UIButtonFlash, Palette.BlueOutline);
         UiKit.Picture(flash.Actor, "Gem", "icons/gem", UiKit.Left, new Vector2(26, 26), new Vector2(8, -2));
-        tool.ButtonFlashText = UiKit.Text(flash.Actor, "Price", "", TextStyle.OnButton(22, Palette.GreenOutline), UiKit.Right, new Vector2(46, 40), new Vector2(-8, -3));
+        tool.ButtonFlashText = UiKit.Text(flash.Actor, "Price", "", TextStyle.OnButton(22, Palette.BlueOutline), UiKit.Right, new Vector2(46, 40), new Vector2(-8, -3));
         big.Actor.SetActive(false);
 
         tool.ProductMFTPrefab = (parent, k) => Slot(parent, tool, k);
