@@ -1,0 +1,125 @@
+using Tidehearth.Game.Progress;
+
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>
+/// A player who plays the whole game from a new save with a plan: the tutorial first, then whatever the missions,
+/// the levels and the buildings ask for, waiting away from the game when nothing is left to do. It looks at the
+/// scene to find things and touches them only with taps and drags; it spends no gem and watches no video.
+/// </summary>
+internal sealed class AutoPlayer
+{
+    private readonly List<string> log = [];
+    /// <summary>PLAY_TELL names a file that the player writes its moves to, for whoever tunes the content.</summary>
+    private readonly string? tell = Environment.GetEnvironmentVariable("PLAY_TELL");
+
+    public AutoPlayer()
+    {
+        Hands = new Hands();
+        Eyes = new Eyes(Hands);
+        Camera = new CameraHand(Hands);
+        Hands.AfterFrame = Watch;
+    }
+
+    public Hands Hands { get; }
+    public Eyes Eyes { get; }
+    public CameraHand Camera { get; }
+    public Buildings Buildings { get; } = new();
+
+    /// <summary>Wilds that could not be reached when last tried, by serial number, and the level then.</summary>
+    private readonly Dictionary<int, int> unreachable = [];
+
+    /// <summary>When each level was reached: seconds played and seconds waited until then.</summary>
+    public List<(int Level, double Played, double Waited)> Levels { get; } = [(1, 0, 0)];
+
+    private void Watch()
+    {
+        int level = (CenterEXP.ins?.LEVEL_NOW ?? 0) + 1;
+        if (level > Levels[^1].Level)
+            Levels.Add((level, Hands.Played, Hands.Waited));
+    }
+
+    public void Tell(string what)
+    {
+        log.Add(what);
+        if (tell is not null)
+            File.AppendAllText(tell, $"[{Hands.Played / 60:0.0}+{Hands.Waited / 60:0.0} min L{Levels[^1].Level}] {what}\n");
+    }
+
+    /// <summary>Plays until the level is reached or the time (played and waited) runs out.</summary>
+    public void PlayTo(int level, double hours)
+    {
+        int idle = 0;
+        while (Levels[^1].Level < level && Hands.Played + Hands.Waited < hours * 3600 && idle < 50)
+        {
+            if (Act())
+                idle = 0;
+            else
+            {
+                idle++;
+                Wait();
+            }
+        }
+    }
+
+    /// <summary>One thing done; false when there is nothing to do now.</summary>
+    private bool Act()
+    {
+        if (Popups.Handle(this))
+            return true;
+        if (CenterGuide.ins is { Running: true })
+            return Tutorial.Act(this);
+        if (CenterMission.ins is { MissionSuccesses.Count: > 0 })
+        {
+            // Completed missions are collected one by one while the HUD shows.
+            Hands.Run(1f);
+            return true;
+        }
+        if (Shopping.OnSale() is var (tab, product))
+        {
+            bool bought = Shopping.Buy(this, tab, product);
+            Tell($"{(bought ? "placed" : "could not place")} {tab} {product}");
+            if (bought)
+                return true;
+        }
+        if (Buildings.Improve(this))
+            return true;
+        return ClearForMissions();
+    }
+
+    /// <summary>Clears the nearest wild that a mission asks for or whose hits give an item one wants.</summary>
+    private bool ClearForMissions()
+    {
+        var items = Wanted.Items().Concat(Buildings.Lacking).ToHashSet();
+        int level = Levels[^1].Level;
+        var home = CenterEnergy.ins!.theHut!.Actor.Position2;
+        var wild = Clearing.Standing(Hands.Host)
+            .Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
+            .Where(w => Wanted.Answers(w, w.Stage!, items))
+            .OrderBy(w => Vector2.Distance(w.Actor.Position2, home))
+            .FirstOrDefault();
+        if (wild is null || CenterEnergy.ins.Energy < wild.Stage!.m_energyOnePerHit)
+            return false;
+        var name = wild.Stage!.idRemment;
+        if (Clearing.Work(this, wild))
+        {
+            Tell($"cleared some of {name} #{wild.ID_SERIAL}");
+            return true;
+        }
+        Tell($"could not work {name} #{wild.ID_SERIAL}");
+        unreachable[wild.ID_SERIAL] = level;
+        return true;
+    }
+
+    /// <summary>Nothing to do: the game is closed until the energy has come back.</summary>
+    private void Wait()
+    {
+        var energy = CenterEnergy.ins!;
+        int missing = Math.Max(1, Math.Min(energy.MaxEnergy, 20) - energy.Energy);
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {missing * 30 / 60} min; wanted {string.Join(", ", Wanted.Open().Select(Describe))}");
+        Hands.Away(missing * 30);
+    }
+
+    private static string Describe(MissionLive m) =>
+        $"{m.Kind}/{m.idRegisterMission}[{string.Join(" ", m.processMission.Select(t => $"{t.idStorage}.{t.idItem}/{t.IdWild}/{t.IdRemment} {t.Process}/{t.Request}"))}]";
+}

@@ -1,0 +1,35 @@
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>The player's finger on the map: drags it until what is wanted lies in the open middle of the screen.</summary>
+internal sealed class CameraHand(Hands hands)
+{
+    /// <summary>The part of the screen clear of the HUD: the mission column, the bars and the corner buttons.</summary>
+    private Rect Open
+    {
+        get
+        {
+            var size = hands.Host.Camera.ScreenSize;
+            return new Rect(size.X * 0.3f, size.Y * 0.25f, size.X * 0.45f, size.Y * 0.5f);
+        }
+    }
+
+    /// <summary>Drags the map until the world point is in the open part of the screen; false if it never gets there.</summary>
+    public bool Bring(Vector2 world)
+    {
+        for (int attempt = 0; attempt < 8; attempt++)
+        {
+            var at = hands.Screen(world);
+            var open = Open;
+            if (open.Contains(at))
+                return true;
+            var centre = open.Center;
+            var move = centre - at;
+            if (move.Length() > 300f)
+                move = Vector2.Normalize(move) * 300f;
+            var from = centre - move / 2;
+            hands.DragScreen(from, from + move);
+            hands.Run(0.6f);
+        }
+        return Open.Contains(hands.Screen(world));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>Clearing a wild stage by stage: a tap picks it, a tap per hit queues the work, and a figure does it.</summary>
+internal static class Clearing
+{
+    /// <summary>Every wild still standing.</summary>
+    public static List<Wilds> Standing(Host host)
+    {
+        var found = new List<Wilds>();
+        foreach (var root in host.Roots)
+            Collect(root, found);
+        return found;
+    }
+
+    private static void Collect(Actor a, List<Wilds> into)
+    {
+        if (a.IsDestroyed || a.DestroyPending)
+            return;
+        if (a.Get<Wilds>() is { Stage: not null } w)
+        {
+            into.Add(w);
+            return;
+        }
+        foreach (var c in a.Children)
+            Collect(c, into);
+    }
+
+    public static DataRemment Data(Remment stage) => ManagerData.ins!.Wilds.Remments[(int)stage.idRemment];
+
+    /// <summary>Hits the stage still needs.</summary>
+    public static int HitsLeft(Remment stage) => (stage.m_energyLive + stage.m_energyOnePerHit - 1) / stage.m_energyOnePerHit;
+
+    /// <summary>
+    /// Works the wild's current stage for as many hits as the energy allows and waits for the figure; false when it
+    /// cannot be reached or no hit could be paid for.
+    /// </summary>
+    public static bool Work(AutoPlayer player, Wilds wild)
+    {
+        var hands = player.Hands;
+        if (wild.Stage is not { } stage)
+            return false;
+        int energy = CenterEnergy.ins!.Energy;
+        int hits = Math.Min(HitsLeft(stage), energy / stage.m_energyOnePerHit);
+        if (hits <= 0)
+            return false;
+        if (!player.Camera.Bring(Eyes.Middle(wild.Actor)))
+            return false;
+        var at = hands.Screen(Eyes.Middle(wild.Actor));
+        hands.TapScreen(at);
+        hands.Run(0.2f);
+        if (!stage.b_path)
+            return false;
+        for (int i = 0; i < hits; i++)
+        {
+            hands.TapScreen(at);
+            hands.Run(0.1f);
+        }
+        if (!stage.b_useEnergy)
+            return false;
+        // The figure walks there and works the hits off.
+        hands.RunUntil(() => stage.IsGone() || !stage.b_useEnergy, 240f, 0.1f);
+        hands.Run(0.5f);
+        return true;
+    }
+
+    private static bool IsGone(this Remment stage) => stage.Actor.IsDestroyed || stage.Actor.DestroyPending;
+}
