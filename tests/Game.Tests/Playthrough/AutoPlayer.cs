@@ -25,6 +25,7 @@ internal sealed class AutoPlayer
     public Eyes Eyes { get; }
     public CameraHand Camera { get; }
     public Buildings Buildings { get; } = new();
+    public Farming Farming { get; } = new();
 
     /// <summary>Wilds that could not be reached when last tried, by serial number, and the level then.</summary>
     private readonly Dictionary<int, int> unreachable = [];
@@ -84,13 +85,15 @@ internal sealed class AutoPlayer
         }
         if (Buildings.Improve(this))
             return true;
-        return ClearForMissions();
+        var items = Wanted.Items().Concat(Buildings.Lacking).ToHashSet();
+        if (Farming.Reap(this) || Farming.Sow(this, items))
+            return true;
+        return ClearForMissions(items);
     }
 
     /// <summary>Clears the nearest wild that a mission asks for or whose hits give an item one wants.</summary>
-    private bool ClearForMissions()
+    private bool ClearForMissions(HashSet<(ID_STORAGE, int)> items)
     {
-        var items = Wanted.Items().Concat(Buildings.Lacking).ToHashSet();
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
         var wild = Clearing.Standing(Hands.Host)

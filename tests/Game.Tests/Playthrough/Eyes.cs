@@ -16,6 +16,21 @@ internal sealed class Eyes(Hands hands)
 
     public Actor? Popup(string name, params string[] path) => Shown("Popups", [name, .. path]);
 
+    /// <summary>The first shown descendant of that name, at any depth.</summary>
+    public static Actor? Find(Actor? under, string name)
+    {
+        if (under is null || !under.ActiveInHierarchy)
+            return null;
+        foreach (var c in under.Children)
+        {
+            if (c.Name == name && c.ActiveInHierarchy && !c.DestroyPending)
+                return c;
+            if (Find(c, name) is { } deeper)
+                return deeper;
+        }
+        return null;
+    }
+
     /// <summary>The names of the panels shown on the popups' canvas that have a close button.</summary>
     public IEnumerable<string> OpenPanels() =>
         Host.Roots.FirstOrDefault(r => r.Name == "Popups")?.Children

@@ -90,16 +90,22 @@ internal sealed class Hands
 
     public void TapWorld(Vector2 world) => TapScreen(Screen(world));
 
-    /// <summary>Presses, moves in small steps and lets go, all on the screen.</summary>
-    public void DragScreen(Vector2 from, Vector2 to, int steps = 12)
+    /// <summary>With the finger down, moves it in small steps.</summary>
+    public void DragOn(Vector2 from, Vector2 to, int steps)
     {
-        Host.Input.Enqueue(InputEvent.Down(from));
-        Step(Frame);
         for (int i = 1; i <= steps; i++)
         {
             Host.Input.Enqueue(InputEvent.Move(Vector2.Lerp(from, to, i / (float)steps)));
             Step(Frame);
         }
+    }
+
+    /// <summary>Presses, moves in small steps and lets go, all on the screen.</summary>
+    public void DragScreen(Vector2 from, Vector2 to, int steps = 12)
+    {
+        Host.Input.Enqueue(InputEvent.Down(from));
+        Step(Frame);
+        DragOn(from, to, steps);
         Host.Input.Enqueue(InputEvent.Up(to));
         Step(Frame);
     }
