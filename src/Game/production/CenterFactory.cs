@@ -9,7 +9,7 @@ namespace Tidehearth.Game.Production;
 /// The manager of one family's factories: which kinds are owned, their upgrade stages and requests, and the
 /// factory objects on the island. The food and item managers are this class with their family.
 /// </summary>
-public abstract partial class CenterFactory<TSelf> : Manager<TSelf>, IFactoryManager where TSelf : CenterFactory<TSelf>
+public abstract partial class CenterFactory<TSelf> : Manager<TSelf>, IFactoryManager, ILevelUpListener where TSelf : CenterFactory<TSelf>
 {
     public const string StatusUnlockKey = "StatusUnlock";
     public const string NumberFactoryNowKey = "NumberFactoryNow";
@@ -24,6 +24,8 @@ public abstract partial class CenterFactory<TSelf> : Manager<TSelf>, IFactoryMan
     public DataFactoryLive[] Factories = [];
 
     public abstract FactoryFamily Family { get; }
+
+    public abstract LevelUpOrder Order { get; }
 
     /// <summary>The family's manufacture panel.</summary>
     protected abstract IToolFactory? Panel { get; }

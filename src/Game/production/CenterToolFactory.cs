@@ -11,7 +11,7 @@ namespace Tidehearth.Game.Production;
 /// factory it is open for, the flash and the upgrade button; it also runs each kind's product chain. The food
 /// and item panels are this class with their family.
 /// </summary>
-public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFactory where TSelf : CenterToolFactory<TSelf>
+public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFactory, ILevelUpListener where TSelf : CenterToolFactory<TSelf>
 {
     /// <summary>Delay between hiding the panel and the dialog that asks over it, s.</summary>
     public const float DialogDelay = 0.1f;
@@ -40,6 +40,8 @@ public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFa
     public ToolPage[] ToolFactories = [];
 
     public abstract FactoryFamily Family { get; }
+
+    public abstract LevelUpOrder Order { get; }
 
     protected abstract IFactoryManager? FactoryManager { get; }
 

@@ -26,6 +26,7 @@ internal sealed class AutoPlayer
     public CameraHand Camera { get; }
     public Buildings Buildings { get; } = new();
     public Farming Farming { get; } = new();
+    public Factories Factories { get; } = new();
 
     /// <summary>Wilds that could not be reached when last tried, by serial number, and the level then.</summary>
     private readonly Dictionary<int, int> unreachable = [];
@@ -86,7 +87,7 @@ internal sealed class AutoPlayer
         if (Buildings.Improve(this))
             return true;
         var items = Wanted.Items().Concat(Buildings.Lacking).ToHashSet();
-        if (Farming.Reap(this) || Farming.Sow(this, items))
+        if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))
             return true;
         return ClearForMissions(items);
     }
@@ -119,8 +120,9 @@ internal sealed class AutoPlayer
     {
         var energy = CenterEnergy.ins!;
         int missing = Math.Max(1, Math.Min(energy.MaxEnergy, 20) - energy.Energy);
-        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {missing * 30 / 60} min; wanted {string.Join(", ", Wanted.Open().Select(Describe))}");
-        Hands.Away(missing * 30);
+        double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; wanted {string.Join(", ", Wanted.Open().Select(Describe))}");
+        Hands.Away(away);
     }
 
     private static string Describe(MissionLive m) =>

@@ -19,6 +19,12 @@ internal static class Popups
             }
             return true;
         }
+        if (Tidehearth.Game.Progress.Mall.ins?.BuildingBuyCreate?.Get<NormalTouchHadle>() is { b_bought: true } left)
+        {
+            player.Tell("a building was left being placed: given back");
+            Shopping.Cancel(player, left);
+            return true;
+        }
         if (CenterGame.ins is { } game && !game.StatusInterfaceButtonUI())
         {
             // The HUD is away: a panel is open, or the game holds the player for a moment.

@@ -25,12 +25,26 @@ internal static class Shopping
         return null;
     }
 
-    /// <summary>Takes the product from the shop and places it; false if that could not be done.</summary>
+    /// <summary>Cells taken by what this player placed, with the ring of room left round each.</summary>
+    private static readonly HashSet<(int, int)> Reserved = [];
+
+    /// <summary>
+    /// Picks free ground for the product's footprint, brings it into view, takes the product from the shop (it
+    /// appears in the middle of the view), drags it there and confirms; false if that could not be done.
+    /// </summary>
     public static bool Buy(AutoPlayer player, ID_SHOP tab, int product)
     {
         var hands = player.Hands;
         var mall = Mall.ins!;
-        player.Camera.Bring(Home());
+        var map = ManagerMaps.ins!.Map;
+        var look = mall.PrefabProduct(tab, product);
+        var spots = Spots(map, Math.Max(1, look.sizeX), Math.Max(1, look.sizeZ)).Take(40).ToList();
+        if (spots.Count == 0)
+        {
+            player.Tell($"no free ground for a {look.sizeX}x{look.sizeZ} footprint");
+            return false;
+        }
+        player.Camera.Bring(map.NodeMapToWorldPos(spots[0].X, spots[0].Z));
         hands.Tap(player.Eyes.Shown("HUD", "UIButton", "Shop")!);
         hands.Run(0.6f);
         if (!mall.ShopShown)
@@ -54,7 +68,7 @@ internal static class Shopping
             Popups.Close(player, "Shop");
             return false;
         }
-        return Place(player, building);
+        return Place(player, building, spots);
     }
 
     private static bool Inside(AutoPlayer player, Actor widget)
@@ -65,34 +79,44 @@ internal static class Shopping
 
     public static Vector2 Home() => Eyes.Middle(CenterEnergy.ins!.theHut!.Actor);
 
-    /// <summary>Drags the building to free ground and confirms it there.</summary>
-    private static bool Place(AutoPlayer player, NormalTouchHadle building)
+    /// <summary>Drags the building to the first of the spots in view where it fits, and confirms it there.</summary>
+    private static bool Place(AutoPlayer player, NormalTouchHadle building, List<(int X, int Z)> spots)
     {
         var hands = player.Hands;
         var map = ManagerMaps.ins!.Map;
-        foreach (var (x, z) in Spots(map, building.m_spanX, building.m_spanZ))
+        var size = hands.Host.Camera.ScreenSize;
+        foreach (var (x, z) in spots)
         {
-            var from = Middle(building);
-            var to = map.NodeMapToWorldPos(x, z) + (Middle(building) - building.Actor.Position2);
-            var (a, b) = (hands.Screen(from), hands.Screen(to));
-            var size = hands.Host.Camera.ScreenSize;
-            if (b.X < 200 || b.Y < 150 || b.X > size.X - 200 || b.Y > size.Y - 180)
+            var offset = Middle(building) - building.Actor.Position2;
+            var to = hands.Screen(map.NodeMapToWorldPos(x, z) + offset);
+            if (to.X < 160 || to.Y < 140 || to.X > size.X - 160 || to.Y > size.Y - 170)
                 continue;
-            hands.DragScreen(a, b);
+            hands.DragScreen(hands.Screen(Middle(building)), to);
             hands.Run(0.2f);
             if (building.b_overlap)
                 continue;
-            var confirm = building.ConfirmBought.FindChild(nameof(PlacementButtonKind.ApplyBought))!;
-            hands.TapWorld(confirm.Position2);
+            hands.TapWorld(building.ConfirmBought.FindChild(nameof(PlacementButtonKind.ApplyBought))!.Position2);
             hands.Run(0.6f);
-            if (!building.b_bought)
-                return true;
+            if (building.b_bought)
+                continue;
+            for (int i = -1; i <= building.m_spanX; i++)
+                for (int j = -1; j <= building.m_spanZ; j++)
+                    Reserved.Add((x + i, z + j));
+            return true;
         }
-        player.Tell("no free ground for a building: cancelled");
-        hands.TapWorld(building.ConfirmBought.FindChild(nameof(PlacementButtonKind.CancelBought))!.Position2);
-        hands.Run(0.6f);
-        Popups.Close(player, "Shop");
+        player.Tell("no free ground in view for a building: cancelled");
+        Cancel(player, building);
         return false;
+    }
+
+    /// <summary>Gives a building being placed back to the shop, and closes the shop.</summary>
+    public static void Cancel(AutoPlayer player, NormalTouchHadle building)
+    {
+        var cancel = building.ConfirmBought.FindChild(nameof(PlacementButtonKind.CancelBought))!;
+        player.Camera.Bring(cancel.Position2);
+        player.Hands.TapWorld(cancel.Position2);
+        player.Hands.Run(0.6f);
+        Popups.Close(player, "Shop");
     }
 
     private static Vector2 Middle(NormalTouchHadle b) => b.Actor.Position2 + Importal.NodeToLocalPos(b.m_spanX, b.m_spanZ) / 2f;
@@ -106,20 +130,20 @@ internal static class Shopping
         {
             for (int z = hut.m_nodeZ - 14; z <= hut.m_nodeZ + 14; z++)
             {
-                if (Free(map, x - 1, z - 1, w + 2, d + 2))
+                if (Free(map, x, z, w, d, true) && Free(map, x - 1, z - 1, w + 2, d + 2, false))
                     spots.Add((x, z, Math.Abs(x - hut.m_nodeX) + Math.Abs(z - hut.m_nodeZ)));
             }
         }
         return spots.OrderBy(s => s.Far).Select(s => (s.X, s.Z));
     }
 
-    private static bool Free(CellMap map, int x, int z, int w, int d)
+    private static bool Free(CellMap map, int x, int z, int w, int d, bool own)
     {
         for (int i = 0; i < w; i++)
         {
             for (int j = 0; j < d; j++)
             {
-                if (map.NodeMapsInMaps(x + i, z + j) is not { } cell || !map.IsOnUnlockedGrid(cell) || !cell.m_buildable)
+                if (map.NodeMapsInMaps(x + i, z + j) is not { } cell || !map.IsOnUnlockedGrid(cell) || !cell.m_buildable || (own && Reserved.Contains((x + i, z + j))))
                     return false;
             }
         }
