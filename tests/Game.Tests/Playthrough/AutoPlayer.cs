@@ -84,7 +84,7 @@ internal sealed class AutoPlayer
             if (bought)
                 return true;
         }
-        if (Buildings.Improve(this))
+        if (Dinner.Eat(this) || Buildings.Improve(this))
             return true;
         var items = Wanted.Items().Concat(Buildings.Lacking).ToHashSet();
         if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))

@@ -59,9 +59,12 @@ internal sealed class Factories
     {
         var hands = player.Hands;
         var key = Key(factory);
-        lookAgain[key] = double.MaxValue;
+        lookAgain[key] = hands.Played + hands.Waited + 120;
         if (!player.Camera.Bring(Buildings.Centre(factory)))
+        {
+            player.Tell($"{key} does not come into view");
             return;
+        }
         hands.TapWorld(Buildings.Centre(factory));
         if (!hands.RunUntil(() => PanelShown(player) is not null, 3f))
         {
