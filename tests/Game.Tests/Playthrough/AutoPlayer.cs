@@ -84,7 +84,7 @@ internal sealed class AutoPlayer
             if (bought)
                 return true;
         }
-        if (Dinner.Eat(this) || Buildings.Improve(this))
+        if (Bubbles.Collect(this) || Dinner.Eat(this) || Buildings.Improve(this))
             return true;
         var items = Wanted.Items().Concat(Buildings.Lacking).ToHashSet();
         if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))
@@ -121,10 +121,17 @@ internal sealed class AutoPlayer
         var energy = CenterEnergy.ins!;
         int missing = Math.Max(1, Math.Min(energy.MaxEnergy, 20) - energy.Energy);
         double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
-        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; wanted {string.Join(", ", Wanted.Open().Select(Describe))}");
+        var catalogue = ManagerData.ins!.Catalogue;
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}");
         Hands.Away(away);
     }
 
-    private static string Describe(MissionLive m) =>
-        $"{m.Kind}/{m.idRegisterMission}[{string.Join(" ", m.processMission.Select(t => $"{t.idStorage}.{t.idItem}/{t.IdWild}/{t.IdRemment} {t.Process}/{t.Request}"))}]";
+    private static string Describe(MissionLive m) => m.Kind switch
+    {
+        ID_TYPE_MISSION.NEED_ITEM or ID_TYPE_MISSION.HARVEST_ITEM =>
+            $"{m.Kind}/{m.idRegisterMission}[{string.Join(" ", m.processMission.Select(t => $"{ManagerData.ins!.Catalogue.ItemName(t.idStorage, t.idItem)} {t.Process}/{t.Request}"))}]",
+        ID_TYPE_MISSION.DESTROY_WILD => $"{m.Kind}[{string.Join(" ", m.processMission.Select(t => $"{t.IdWild} {t.Process}/{t.Request}"))}]",
+        ID_TYPE_MISSION.DESTROY_REMMENTWILD => $"{m.Kind}[{string.Join(" ", m.processMission.Select(t => $"{t.IdRemment} {t.Process}/{t.Request}"))}]",
+        _ => $"{m.Kind}/{m.idRegisterMission}#{m.registerIdBuilding}",
+    };
 }

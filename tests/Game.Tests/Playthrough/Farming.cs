@@ -61,7 +61,7 @@ internal sealed class Farming
             Popups.Close(player, "CropPanel");
             return false;
         }
-        int seed = open.OrderBy(s => wanted.Contains((seeds[s].ID_Storage, seeds[s].ID_Item)) ? 0 : 1)
+        int seed = open.OrderBy(s => Wanted.Gives(seeds[s].RewardedHavest, wanted) ? 0 : 1)
             .ThenBy(s => sown.GetValueOrDefault((crop, s))).First();
         var card = Eyes.Find(player.Eyes.Popup("CropPanel"), "Content")?.Children.ElementAtOrDefault(seed)?.FindChild("Card");
         if (card is null)
