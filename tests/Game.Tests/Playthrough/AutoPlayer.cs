@@ -84,35 +84,41 @@ internal sealed class AutoPlayer
             if (bought)
                 return true;
         }
-        if (Bubbles.Collect(this) || Dinner.Eat(this) || Buildings.Improve(this))
+        var items = Wanted.WithMaterials(Wanted.Items().Concat(Buildings.Lacking));
+        if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items) || Dinner.Eat(this) || Buildings.Improve(this))
             return true;
-        var items = Wanted.Items().Concat(Buildings.Lacking).ToHashSet();
         if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))
             return true;
         return ClearForMissions(items);
     }
 
-    /// <summary>Clears the nearest wild that a mission asks for or whose hits give an item one wants.</summary>
+    /// <summary>
+    /// Clears the nearest wild that a mission asks for or whose hits give an item one wants; when that cannot be
+    /// reached, the first standing wild in the island's order, which opens the way outwards.
+    /// </summary>
     private bool ClearForMissions(HashSet<(ID_STORAGE, int)> items)
     {
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
-        var wild = Clearing.Standing(Hands.Host)
-            .Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
-            .Where(w => Wanted.Answers(w, w.Stage!, items))
-            .OrderBy(w => Vector2.Distance(w.Actor.Position2, home))
-            .FirstOrDefault();
-        if (wild is null || CenterEnergy.ins.Energy < wild.Stage!.m_energyOnePerHit)
-            return false;
-        var name = wild.Stage!.idRemment;
-        if (Clearing.Work(this, wild))
+        var standing = Clearing.Standing(Hands.Host).Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level).ToList();
+        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items)).OrderBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
+        var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
+        var energy = CenterEnergy.ins;
+        foreach (var wild in new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null })
         {
-            Tell($"cleared some of {name} #{wild.ID_SERIAL}");
+            if (wild is null || energy.Energy < wild.Stage!.m_energyOnePerHit)
+                continue;
+            var name = wild.Stage!.idRemment;
+            if (Clearing.Work(this, wild, out var why))
+            {
+                Tell($"cleared some of {name} #{wild.ID_SERIAL}");
+                return true;
+            }
+            Tell($"could not work {name} #{wild.ID_SERIAL}: {why}");
+            unreachable[wild.ID_SERIAL] = level;
             return true;
         }
-        Tell($"could not work {name} #{wild.ID_SERIAL}");
-        unreachable[wild.ID_SERIAL] = level;
-        return true;
+        return false;
     }
 
     /// <summary>Nothing to do: the game is closed until the energy has come back.</summary>
@@ -122,8 +128,17 @@ internal sealed class AutoPlayer
         int missing = Math.Max(1, Math.Min(energy.MaxEnergy, 20) - energy.Energy);
         double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
         var catalogue = ManagerData.ins!.Catalogue;
-        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}");
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
         Hands.Away(away);
+    }
+
+    private static string Holdings()
+    {
+        var storage = ManagerStorage.ins!;
+        var catalogue = ManagerData.ins!.Catalogue;
+        return string.Join(" | ", storage.storageLives.Select((s, i) => $"{(ID_STORAGE)i} {s.Capacity}/{s.MAX_Capacity}: "
+            + string.Join(" ", s.Items.Select((it, j) => (it.NumberOfItem, j)).Where(x => x.NumberOfItem > 0).OrderByDescending(x => x.NumberOfItem).Take(5)
+                .Select(x => $"{catalogue.ItemName((ID_STORAGE)i, x.j)} {x.NumberOfItem}"))));
     }
 
     private static string Describe(MissionLive m) => m.Kind switch

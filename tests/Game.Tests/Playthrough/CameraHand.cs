@@ -30,6 +30,15 @@ internal sealed class CameraHand(Hands hands)
             hands.DragScreen(from, from + move);
             hands.Run(0.6f);
         }
-        return Open.Contains(hands.Screen(world));
+        return Clear(hands.Screen(world));
+    }
+
+    /// <summary>Anywhere a finger reaches the map past the HUD: what lies near the island's edge may get no nearer the middle.</summary>
+    private bool Clear(Vector2 at)
+    {
+        var size = hands.Host.Camera.ScreenSize;
+        bool inside = at.X > 110 && at.Y > 130 && at.X < size.X - 30 && at.Y < size.Y - 30;
+        bool underButtons = at.X > size.X - 330 && at.Y > size.Y - 160;
+        return inside && !underButtons;
     }
 }

@@ -34,20 +34,26 @@ internal static class Clearing
     /// Works the wild's current stage for as many hits as the energy allows and waits for the figure; false when it
     /// cannot be reached or no hit could be paid for.
     /// </summary>
-    public static bool Work(AutoPlayer player, Wilds wild)
+    public static bool Work(AutoPlayer player, Wilds wild) => Work(player, wild, out _);
+
+    public static bool Work(AutoPlayer player, Wilds wild, out string why)
     {
         var hands = player.Hands;
+        why = "";
         if (wild.Stage is not { } stage)
             return false;
         int energy = CenterEnergy.ins!.Energy;
         int hits = Math.Min(HitsLeft(stage), energy / stage.m_energyOnePerHit);
+        why = "no energy";
         if (hits <= 0)
             return false;
+        why = "out of view";
         if (!player.Camera.Bring(Eyes.Middle(wild.Actor)))
             return false;
         var at = hands.Screen(Eyes.Middle(wild.Actor));
         hands.TapScreen(at);
         hands.Run(0.2f);
+        why = "cannot be reached: " + ManagerNTFCT.ins?.LastText;
         if (!stage.b_path)
             return false;
         for (int i = 0; i < hits; i++)
@@ -55,6 +61,7 @@ internal static class Clearing
             hands.TapScreen(at);
             hands.Run(0.1f);
         }
+        why = "took no hit";
         if (!stage.b_useEnergy)
             return false;
         // The figure walks there and works the hits off.

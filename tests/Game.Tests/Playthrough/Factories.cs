@@ -137,9 +137,13 @@ internal sealed class Factories
             .ToList();
         if (can.Count == 0)
             return -1;
-        bool Wanted(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem)));
-        return can.OrderBy(r => Wanted(r) ? 0 : 1)
-            .ThenBy(r => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r))).First();
+        // Cooked food is the family's energy and comes from what grows; goods may use up what the wilds gave,
+        // so they are made when wanted, and each once.
+        bool Wanted(int r) => factory is FoodFactory
+            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem)));
+        int Made(int r) => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r));
+        var worth = can.Where(r => Wanted(r) || Made(r) == 0).ToList();
+        return worth.Count == 0 ? -1 : worth.OrderBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
     }
 
     private static Actor? PanelShown(AutoPlayer player) =>

@@ -86,6 +86,7 @@ internal sealed class Farming
             return false;
         }
         sown[(crop, seed)] = sown.GetValueOrDefault((crop, seed)) + 1;
+        player.Tell($"sowed {seeds[seed].NameENG}");
         Popups.CloseAny(player);
         return true;
     }

@@ -13,6 +13,6 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         player.PlayTo(20, 30);
         foreach (var (level, played, waited) in player.Levels)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level,2}: played {played / 60,7:0.0} min, waited {waited / 60,7:0.0} min"));
-        Assert.True(player.Levels[^1].Level >= 13, $"reached level {player.Levels[^1].Level}");
+        Assert.Equal(20, player.Levels[^1].Level);
     }
 }

@@ -45,7 +45,9 @@ internal static class Shopping
             return false;
         }
         player.Camera.Bring(map.NodeMapToWorldPos(spots[0].X, spots[0].Z));
-        hands.Tap(player.Eyes.Shown("HUD", "UIButton", "Shop")!);
+        if (player.Eyes.Shown("HUD", "UIButton", "Shop") is not { } button)
+            return false;
+        hands.Tap(button);
         hands.Run(0.6f);
         if (!mall.ShopShown)
             return false;

@@ -22,6 +22,23 @@ internal static class Wanted
                 yield return (t.idStorage, t.idItem);
     }
 
+    /// <summary>The items wanted, with what the recipes that make them need, and what those need in turn.</summary>
+    public static HashSet<(ID_STORAGE, int)> WithMaterials(IEnumerable<(ID_STORAGE, int)> items)
+    {
+        var catalogue = ManagerData.ins!.Catalogue;
+        var recipes = catalogue.FactoryItems.Data.SelectMany(f => f.DataProducts)
+            .Select(r => ((r.ID_STORAGE, r.ID_ITEM), r.Metarial)).ToList();
+        var all = items.ToHashSet();
+        for (int depth = 0; depth < 4; depth++)
+        {
+            foreach (var (product, materials) in recipes)
+                if (all.Contains(product))
+                    foreach (var m in materials)
+                        all.Add((m.ID_STORAGE, m.ID_ITEM));
+        }
+        return all;
+    }
+
     /// <summary>Whether a stage of a wild answers a mission: its kind, its stage, or an item its hits give.</summary>
     public static bool Answers(Wilds wild, Remment stage, ISet<(ID_STORAGE, int)> items)
     {
