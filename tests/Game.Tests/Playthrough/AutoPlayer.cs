@@ -34,8 +34,32 @@ internal sealed class AutoPlayer
     /// <summary>When each level was reached: seconds played and seconds waited until then.</summary>
     public List<(int Level, double Played, double Waited)> Levels { get; } = [(1, 0, 0)];
 
+    /// <summary>A building found no free ground: wilds are cleared outwards from the homestead to make some.</summary>
+    public bool NeedGround { get; set; }
+
+    /// <summary>Steps of the main chain collected so far.</summary>
+    public int MainCollected { get; private set; }
+
+    /// <summary>The most gems held; a spent gem would show as fewer.</summary>
+    public int GemsSpent { get; private set; }
+
+    private int mainStep, gems;
+    private CenterGem? gemsOf;
+
     private void Watch()
     {
+        if (CenterMission.ins is { } missions && missions.processMainMission != mainStep)
+        {
+            MainCollected++;
+            mainStep = missions.processMainMission;
+        }
+        if (CenterGem.ins is { } gem)
+        {
+            if (gem == gemsOf)
+                GemsSpent += Math.Max(0, gems - gem.NumberOfGem_Live);
+            gemsOf = gem;
+            gems = gem.NumberOfGem_Live;
+        }
         int level = (CenterEXP.ins?.LEVEL_NOW ?? 0) + 1;
         if (level > Levels[^1].Level)
             Levels.Add((level, Hands.Played, Hands.Waited));
@@ -48,11 +72,14 @@ internal sealed class AutoPlayer
             File.AppendAllText(tell, $"[{Hands.Played / 60:0.0}+{Hands.Waited / 60:0.0} min L{Levels[^1].Level}] {what}\n");
     }
 
-    /// <summary>Plays until the level is reached or the time (played and waited) runs out.</summary>
+    /// <summary>When every goal was met, played and waited.</summary>
+    public (double Played, double Waited)? AllDoneAt { get; private set; }
+
+    /// <summary>Plays until the level is reached and every goal met, or the time (played and waited) runs out.</summary>
     public void PlayTo(int level, double hours)
     {
         int idle = 0;
-        while (Levels[^1].Level < level && Hands.Played + Hands.Waited < hours * 3600 && idle < 50)
+        while ((Levels[^1].Level < level || !Goals.AllDone(this)) && Hands.Played + Hands.Waited < hours * 3600 && idle < 50)
         {
             if (Act())
                 idle = 0;
@@ -62,6 +89,8 @@ internal sealed class AutoPlayer
                 Wait();
             }
         }
+        if (Goals.AllDone(this))
+            AllDoneAt = (Hands.Played, Hands.Waited);
     }
 
     /// <summary>One thing done; false when there is nothing to do now.</summary>
@@ -104,13 +133,15 @@ internal sealed class AutoPlayer
         var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items)).OrderBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
         var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
-        foreach (var wild in new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null })
+        foreach (var wild in new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null || NeedGround ? opener : null })
         {
             if (wild is null || energy.Energy < wild.Stage!.m_energyOnePerHit)
                 continue;
             var name = wild.Stage!.idRemment;
             if (Clearing.Work(this, wild, out var why))
             {
+                if (wild == opener)
+                    NeedGround = false;
                 Tell($"cleared some of {name} #{wild.ID_SERIAL}");
                 return true;
             }

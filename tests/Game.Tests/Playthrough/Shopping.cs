@@ -42,6 +42,7 @@ internal static class Shopping
         if (spots.Count == 0)
         {
             player.Tell($"no free ground for a {look.sizeX}x{look.sizeZ} footprint");
+            player.NeedGround = true;
             return false;
         }
         player.Camera.Bring(map.NodeMapToWorldPos(spots[0].X, spots[0].Z));
@@ -128,9 +129,9 @@ internal static class Shopping
     {
         var hut = map.FindNodeInMaps(Home())!;
         var spots = new List<(int X, int Z, int Far)>();
-        for (int x = hut.m_nodeX - 14; x <= hut.m_nodeX + 14; x++)
+        for (int x = hut.m_nodeX - 20; x <= hut.m_nodeX + 20; x++)
         {
-            for (int z = hut.m_nodeZ - 14; z <= hut.m_nodeZ + 14; z++)
+            for (int z = hut.m_nodeZ - 20; z <= hut.m_nodeZ + 20; z++)
             {
                 if (Free(map, x, z, w, d, true) && Free(map, x - 1, z - 1, w + 2, d + 2, false))
                     spots.Add((x, z, Math.Abs(x - hut.m_nodeX) + Math.Abs(z - hut.m_nodeZ)));

@@ -14,8 +14,13 @@ internal static class Stores
 
     private static int Surplus(ID_STORAGE storage, int item, ISet<(ID_STORAGE, int)> wanted)
     {
-        int held = ManagerStorage.ins!.NumberOfItem(storage, item);
+        var stores = ManagerStorage.ins!;
+        int held = stores.NumberOfItem(storage, item);
         int keep = wanted.Contains((storage, item)) ? Stock * 2 : Stock;
+        // Wood and stone that arrive at a full store go to gift piles: a third of the room is kept free.
+        var live = stores.storageLives[(int)storage];
+        if (storage is ID_STORAGE.WOOD or ID_STORAGE.STONE && live.Capacity * 3 > live.MAX_Capacity * 2)
+            keep = Math.Min(keep, live.MAX_Capacity / 6);
         return Math.Max(0, held - keep);
     }
 
