@@ -83,11 +83,9 @@ internal sealed class AutoPlayer
         {
             if (Act())
                 idle = 0;
-            else
-            {
+            else if (Wait())
                 idle++;
-                Wait();
-            }
+
         }
         if (Goals.AllDone(this))
             AllDoneAt = (Hands.Played, Hands.Waited);
@@ -106,7 +104,8 @@ internal sealed class AutoPlayer
             Hands.Run(1f);
             return true;
         }
-        if (Shopping.OnSale() is var (tab, product))
+        // Without ground the shop waits until some wild has been cleared.
+        if (!NeedGround && Shopping.OnSale() is var (tab, product))
         {
             bool bought = Shopping.Buy(this, tab, product);
             Tell($"{(bought ? "placed" : "could not place")} {tab} {product}");
@@ -152,15 +151,25 @@ internal sealed class AutoPlayer
         return false;
     }
 
-    /// <summary>Nothing to do: the game is closed until the energy has come back.</summary>
-    private void Wait()
+    /// <summary>
+    /// Nothing to do: while the family works or eats the player watches a moment; otherwise the game is closed
+    /// until the energy has come back or a factory's goods are due.
+    /// </summary>
+    private bool Wait()
     {
+        var host = Hands.Host;
+        if (Tidehearth.Game.Farming.CenterDinnerTable.ins!.blEating || Farming.Busy(host) || Clearing.Standing(host).Any(w => w.Stage!.b_useEnergy))
+        {
+            Hands.Run(3f, 0.1f);
+            return false;
+        }
         var energy = CenterEnergy.ins!;
         int missing = Math.Max(1, Math.Min(energy.MaxEnergy, 20) - energy.Energy);
         double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
         var catalogue = ManagerData.ins!.Catalogue;
         Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
         Hands.Away(away);
+        return true;
     }
 
     private static string Holdings()

@@ -64,11 +64,7 @@ internal static class Clearing
         why = "took no hit";
         if (!stage.b_useEnergy)
             return false;
-        // The figure walks there and works the hits off.
-        hands.RunUntil(() => stage.IsGone() || !stage.b_useEnergy, 240f, 0.1f);
-        hands.Run(0.5f);
+        // A figure walks there and works the hits off while the player goes on.
         return true;
     }
-
-    private static bool IsGone(this Remment stage) => stage.Actor.IsDestroyed || stage.Actor.DestroyPending;
 }

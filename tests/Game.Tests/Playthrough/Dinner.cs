@@ -59,7 +59,6 @@ internal static class Dinner
             if (Table.blEating)
             {
                 player.Tell($"the family eats a meal of {meal} energy");
-                hands.RunUntil(() => !Table.blEating, 120f, 0.1f);
                 return true;
             }
         }

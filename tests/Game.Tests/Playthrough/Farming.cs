@@ -92,6 +92,9 @@ internal sealed class Farming
     }
 
     /// <summary>Harvests a ripe field; false if none is ripe or it could not be worked.</summary>
+    /// <summary>A field is being harvested: hits are queued on it.</summary>
+    public static bool Busy(Host host) => Fields(host).Any(f => f.b_useEnergy);
+
     public static bool Reap(AutoPlayer player)
     {
         var hands = player.Hands;
@@ -110,8 +113,6 @@ internal sealed class Farming
             hands.TapScreen(at);
             hands.Run(0.1f);
         }
-        hands.RunUntil(() => field.status != FieldStatus.Ripe || !field.b_useEnergy, 240f, 0.1f);
-        hands.Run(0.5f);
         return true;
     }
 }

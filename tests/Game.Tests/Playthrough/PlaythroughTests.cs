@@ -10,7 +10,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     public void A_player_goes_from_a_new_game_to_level_20()
     {
         var player = new AutoPlayer();
-        player.PlayTo(20, 30);
+        player.PlayTo(20, 24);
         foreach (var (level, played, waited) in player.Levels)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"level {level,2}: played {played / 60,7:0.0} min, waited {waited / 60,7:0.0} min"));
         foreach (var (goal, done, of) in Goals.Progress(player))
