@@ -34,7 +34,7 @@ internal sealed class Eyes(Hands hands)
     /// <summary>The names of the panels shown on the popups' canvas that have a close button.</summary>
     public IEnumerable<string> OpenPanels() =>
         Host.Roots.FirstOrDefault(r => r.Name == "Popups")?.Children
-            .Where(p => p.ActiveSelf && p.FindChild("Card")?.FindChild("Close") is { ActiveInHierarchy: true })
+            .Where(p => p.ActiveSelf && Find(p, "Close") is not null)
             .Select(p => p.Name).ToList() ?? [];
 
     /// <summary>The middle of a wild's or a building's footprint, where a finger lands on it.</summary>

@@ -49,7 +49,7 @@ internal static class Popups
     /// <summary>Taps a dialog's close button, if the dialog is shown.</summary>
     public static bool Close(AutoPlayer player, string dialog)
     {
-        if (player.Eyes.Popup(dialog, "Card", "Close") is not { } close)
+        if (Eyes.Find(player.Eyes.Popup(dialog), "Close") is not { } close)
             return false;
         player.Hands.Tap(close);
         player.Hands.Run(0.5f);
