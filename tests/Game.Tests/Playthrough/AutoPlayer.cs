@@ -128,11 +128,13 @@ internal sealed class AutoPlayer
     {
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
-        var standing = Clearing.Standing(Hands.Host).Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level).ToList();
+        var standing = Clearing.Standing(Hands.Host).Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
+            .Where(w => !w.Stage!.b_useEnergy).ToList();
         var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items)).OrderBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
         var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
-        foreach (var wild in new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null || NeedGround ? opener : null })
+        var order = NeedGround ? new[] { opener, wanted } : new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        foreach (var wild in order)
         {
             if (wild is null || energy.Energy < wild.Stage!.m_energyOnePerHit)
                 continue;
