@@ -69,7 +69,7 @@ public sealed partial class ManagerMaps : ILevelUpListener, IMissionRegistrar
         prefs.SetInt(ProcessMissionKey, ProcessMission);
         if (Step is not { } next)
             return;
-        if (CenterEXP.ins?.CheckLevel(next.LevelUnlock) == true)
+        if (CenterEXP.In(Host)?.CheckLevel(next.LevelUnlock) == true)
         {
             StatusMission = 1;
             prefs.SetInt(StatusMissionKey, 1);

@@ -45,13 +45,18 @@ internal sealed class AutoPlayer
 
     private int mainStep, gems;
     private CenterGem? gemsOf;
+    private CenterMission? mainOf;
 
     private void Watch()
     {
-        if (CenterMission.ins is { } missions && missions.processMainMission != mainStep)
+        // A step collected moves the chain on by one, or from its last step back to its first.
+        if (CenterMission.ins is { } missions)
         {
-            MainCollected++;
-            mainStep = missions.processMainMission;
+            int step = missions.processMainMission, steps = ManagerData.ins!.Mission.Data.Count;
+            if (missions == mainOf && step == (mainStep + 1) % steps)
+                MainCollected++;
+            mainOf = missions;
+            mainStep = step;
         }
         if (CenterGem.ins is { } gem)
         {
@@ -72,8 +77,8 @@ internal sealed class AutoPlayer
             File.AppendAllText(tell, $"[{Hands.Played / 60:0.0}+{Hands.Waited / 60:0.0} min L{Levels[^1].Level}] {what}\n");
     }
 
-    /// <summary>When every goal was met, played and waited.</summary>
-    public (double Played, double Waited)? AllDoneAt { get; private set; }
+    /// <summary>Seconds played when the player first had to wait with nothing to do.</summary>
+    public double FirstIdle { get; private set; } = double.MaxValue;
 
     /// <summary>Plays until the level is reached and every goal met, or the time (played and waited) runs out.</summary>
     public void PlayTo(int level, double hours)
@@ -87,8 +92,9 @@ internal sealed class AutoPlayer
                 idle++;
 
         }
-        if (Goals.AllDone(this))
-            AllDoneAt = (Hands.Played, Hands.Waited);
+        foreach (var line in Buildings.Report())
+            Tell("short at the end: " + line);
+        Tell($"open at the end: {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
     }
 
     /// <summary>One thing done; false when there is nothing to do now.</summary>
@@ -130,7 +136,8 @@ internal sealed class AutoPlayer
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
         var standing = Clearing.Standing(Hands.Host).Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
             .Where(w => !w.Stage!.b_useEnergy).ToList();
-        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items)).OrderBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
+        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items))
+            .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
         var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
         var order = NeedGround ? new[] { opener, wanted } : new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
@@ -168,6 +175,7 @@ internal sealed class AutoPlayer
         var energy = CenterEnergy.ins!;
         int missing = Math.Max(1, Math.Min(energy.MaxEnergy, 20) - energy.Energy);
         double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
+        FirstIdle = Math.Min(FirstIdle, Hands.Played);
         var catalogue = ManagerData.ins!.Catalogue;
         Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
         Hands.Away(away);

@@ -13,6 +13,9 @@ internal sealed class Buildings
     /// <summary>What each building lacked when last tried, and the level then.</summary>
     private readonly Dictionary<string, (int Level, List<(ID_STORAGE Storage, int Item, int Need)> Short)> tried = [];
 
+    /// <summary>Each building tried and what it lacked, by name.</summary>
+    public IEnumerable<string> Report() => tried.Select(t => $"{t.Key}: {string.Join(" ", t.Value.Short.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
+
     /// <summary>Everything that the buildings were short of when last tried.</summary>
     public IEnumerable<(ID_STORAGE Storage, int Item)> Lacking => tried.Values.SelectMany(t => t.Short).Select(s => (s.Storage, s.Item));
 

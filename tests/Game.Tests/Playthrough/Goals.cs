@@ -6,6 +6,7 @@ namespace Tidehearth.Game.Tests.Playthrough;
 /// <summary>What the whole game asks of a player besides the levels, each with how far it has come.</summary>
 internal static class Goals
 {
+
     public static IEnumerable<(string Goal, int Done, int Of)> Progress(AutoPlayer player)
     {
         var catalogue = ManagerData.ins!.Catalogue;

@@ -39,16 +39,18 @@ internal static class Wanted
         return all;
     }
 
-    /// <summary>Whether a stage of a wild answers a mission: its kind, its stage, or an item its hits give.</summary>
-    public static bool Answers(Wilds wild, Remment stage, ISet<(ID_STORAGE, int)> items)
+    /// <summary>Whether a clearing mission asks for the wild: its kind, or one of the stages it has left.</summary>
+    public static bool Asked(Wilds wild)
     {
         if (Tasks(ID_TYPE_MISSION.DESTROY_WILD).Any(t => t.IdWild == wild.idWild))
             return true;
         var ahead = ManagerData.ins!.Wilds.Wilds[(int)wild.idWild].Remments.Skip(wild.destructionLevel).ToList();
-        if (Tasks(ID_TYPE_MISSION.DESTROY_REMMENTWILD).Any(t => ahead.Contains(t.IdRemment)))
-            return true;
-        return Gives(Clearing.Data(stage).RewardedOnePerHit, items);
+        return Tasks(ID_TYPE_MISSION.DESTROY_REMMENTWILD).Any(t => ahead.Contains(t.IdRemment));
     }
+
+    /// <summary>Whether a stage of a wild answers a mission, or gives an item one wants.</summary>
+    public static bool Answers(Wilds wild, Remment stage, ISet<(ID_STORAGE, int)> items) =>
+        Asked(wild) || Gives(Clearing.Data(stage).RewardedOnePerHit, items);
 
     public static bool Gives(Rewarded reward, ISet<(ID_STORAGE, int)> items) =>
         reward.rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && items.Contains((p.idStorage, p.idItem)))
