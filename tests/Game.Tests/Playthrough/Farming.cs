@@ -61,7 +61,8 @@ internal sealed class Farming
             Popups.Close(player, "CropPanel");
             return false;
         }
-        int seed = open.OrderBy(s => Wanted.Gives(seeds[s].RewardedHavest, wanted) ? 0 : 1)
+        var asked = Wanted.Items().ToHashSet();
+        int seed = open.OrderBy(s => Wanted.Gives(seeds[s].RewardedHavest, asked) ? 0 : Wanted.Gives(seeds[s].RewardedHavest, wanted) ? 1 : 2)
             .ThenBy(s => sown.GetValueOrDefault((crop, s))).First();
         var card = Eyes.Find(player.Eyes.Popup("CropPanel"), "Content")?.Children.ElementAtOrDefault(seed)?.FindChild("Card");
         if (card is null)
