@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Core.Widgets;
+using Tidehearth.Game.Production;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
@@ -65,6 +66,7 @@ public static class IslandScene
         stage.AddIdle("Idle");
         EconomyScene.Install(host, managers, popupCanvas, stage, hud, game, catalogue);
         WorldLinks.Economy = new EconomyLink();
+        ProductionHub.Current = new ManagersHub();
         DinnerScene.Install(host, managers, popupCanvas, stage);
         game.Gifts = CenterGift.ins;
         CenterEnergy.ins!.EnergyEmptied += () => CenterFigure.ins?.NotificationNoEnergy();

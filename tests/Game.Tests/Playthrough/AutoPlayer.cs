@@ -1,0 +1,202 @@
+using Tidehearth.Game.Progress;
+
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>
+/// A player who plays the whole game from a new save with a plan: the tutorial first, then whatever the missions,
+/// the levels and the buildings ask for, waiting away from the game when nothing is left to do. It looks at the
+/// scene to find things and touches them only with taps and drags; it spends no gem and watches no video.
+/// </summary>
+internal sealed class AutoPlayer
+{
+    private readonly List<string> log = [];
+    /// <summary>PLAY_TELL names a file that the player writes its moves to, for whoever tunes the content.</summary>
+    private readonly string? tell = Environment.GetEnvironmentVariable("PLAY_TELL");
+
+    public AutoPlayer()
+    {
+        Hands = new Hands();
+        Eyes = new Eyes(Hands);
+        Camera = new CameraHand(Hands);
+        Hands.AfterFrame = Watch;
+    }
+
+    public Hands Hands { get; }
+    public Eyes Eyes { get; }
+    public CameraHand Camera { get; }
+    public Buildings Buildings { get; } = new();
+    public Farming Farming { get; } = new();
+    public Factories Factories { get; } = new();
+
+    /// <summary>Wilds that could not be reached when last tried, by serial number, and the level then.</summary>
+    private readonly Dictionary<int, int> unreachable = [];
+
+    /// <summary>When each level was reached: seconds played and seconds waited until then.</summary>
+    public List<(int Level, double Played, double Waited)> Levels { get; } = [(1, 0, 0)];
+
+    /// <summary>A building found no free ground: wilds are cleared outwards from the homestead to make some.</summary>
+    public bool NeedGround { get; set; }
+
+    /// <summary>Steps of the main chain collected so far.</summary>
+    public int MainCollected { get; private set; }
+
+    /// <summary>The most gems held; a spent gem would show as fewer.</summary>
+    public int GemsSpent { get; private set; }
+
+    private int mainStep, gems;
+    private CenterGem? gemsOf;
+    private CenterMission? mainOf;
+
+    private void Watch()
+    {
+        // A step collected moves the chain on by one, or from its last step back to its first.
+        if (CenterMission.ins is { } missions)
+        {
+            int step = missions.processMainMission, steps = ManagerData.ins!.Mission.Data.Count;
+            if (missions == mainOf && step == (mainStep + 1) % steps)
+                MainCollected++;
+            mainOf = missions;
+            mainStep = step;
+        }
+        if (CenterGem.ins is { } gem)
+        {
+            if (gem == gemsOf)
+                GemsSpent += Math.Max(0, gems - gem.NumberOfGem_Live);
+            gemsOf = gem;
+            gems = gem.NumberOfGem_Live;
+        }
+        int level = (CenterEXP.ins?.LEVEL_NOW ?? 0) + 1;
+        if (level > Levels[^1].Level)
+            Levels.Add((level, Hands.Played, Hands.Waited));
+    }
+
+    public void Tell(string what)
+    {
+        log.Add(what);
+        if (tell is not null)
+            File.AppendAllText(tell, $"[{Hands.Played / 60:0.0}+{Hands.Waited / 60:0.0} min L{Levels[^1].Level}] {what}\n");
+    }
+
+    /// <summary>Seconds played when the player first had to wait with nothing to do.</summary>
+    public double FirstIdle { get; private set; } = double.MaxValue;
+
+    /// <summary>Plays until the level is reached and every goal met, or the time (played and waited) runs out.</summary>
+    public void PlayTo(int level, double hours)
+    {
+        int idle = 0;
+        while ((Levels[^1].Level < level || !Goals.AllDone(this)) && Hands.Played + Hands.Waited < hours * 3600 && idle < 50)
+        {
+            if (Act())
+                idle = 0;
+            else if (Wait())
+                idle++;
+
+        }
+        foreach (var line in Buildings.Report())
+            Tell("short at the end: " + line);
+        Tell($"open at the end: {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
+    }
+
+    /// <summary>One thing done; false when there is nothing to do now.</summary>
+    private bool Act()
+    {
+        if (Popups.Handle(this))
+            return true;
+        if (CenterGuide.ins is { Running: true })
+            return Tutorial.Act(this);
+        if (CenterMission.ins is { MissionSuccesses.Count: > 0 })
+        {
+            // Completed missions are collected one by one while the HUD shows.
+            Hands.Run(1f);
+            return true;
+        }
+        // Without ground the shop waits until some wild has been cleared.
+        if (!NeedGround && Shopping.OnSale() is var (tab, product))
+        {
+            bool bought = Shopping.Buy(this, tab, product);
+            Tell($"{(bought ? "placed" : "could not place")} {tab} {product}");
+            if (bought)
+                return true;
+        }
+        var items = Wanted.WithMaterials(Wanted.Items().Concat(Buildings.Lacking));
+        if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items) || Dinner.Eat(this) || Buildings.Improve(this))
+            return true;
+        if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))
+            return true;
+        return ClearForMissions(items);
+    }
+
+    /// <summary>
+    /// Clears the nearest wild that a mission asks for or whose hits give an item one wants; when that cannot be
+    /// reached, the first standing wild in the island's order, which opens the way outwards.
+    /// </summary>
+    private bool ClearForMissions(HashSet<(ID_STORAGE, int)> items)
+    {
+        int level = Levels[^1].Level;
+        var home = CenterEnergy.ins!.theHut!.Actor.Position2;
+        var standing = Clearing.Standing(Hands.Host).Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
+            .Where(w => !w.Stage!.b_useEnergy).ToList();
+        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items))
+            .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
+        var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
+        var energy = CenterEnergy.ins;
+        var order = NeedGround ? new[] { opener, wanted } : new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        foreach (var wild in order)
+        {
+            if (wild is null || energy.Energy < wild.Stage!.m_energyOnePerHit)
+                continue;
+            var name = wild.Stage!.idRemment;
+            if (Clearing.Work(this, wild, out var why))
+            {
+                if (wild == opener)
+                    NeedGround = false;
+                Tell($"cleared some of {name} #{wild.ID_SERIAL}");
+                return true;
+            }
+            Tell($"could not work {name} #{wild.ID_SERIAL}: {why}");
+            unreachable[wild.ID_SERIAL] = level;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Nothing to do: while the family works or eats the player watches a moment; otherwise the game is closed
+    /// until the energy has come back or a factory's goods are due.
+    /// </summary>
+    private bool Wait()
+    {
+        var host = Hands.Host;
+        if (Tidehearth.Game.Farming.CenterDinnerTable.ins!.blEating || Farming.Busy(host) || Clearing.Standing(host).Any(w => w.Stage!.b_useEnergy))
+        {
+            Hands.Run(3f, 0.1f);
+            return false;
+        }
+        var energy = CenterEnergy.ins!;
+        int missing = Math.Max(1, Math.Min(energy.MaxEnergy, 20) - energy.Energy);
+        double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
+        FirstIdle = Math.Min(FirstIdle, Hands.Played);
+        var catalogue = ManagerData.ins!.Catalogue;
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
+        Hands.Away(away);
+        return true;
+    }
+
+    private static string Holdings()
+    {
+        var storage = ManagerStorage.ins!;
+        var catalogue = ManagerData.ins!.Catalogue;
+        return string.Join(" | ", storage.storageLives.Select((s, i) => $"{(ID_STORAGE)i} {s.Capacity}/{s.MAX_Capacity}: "
+            + string.Join(" ", s.Items.Select((it, j) => (it.NumberOfItem, j)).Where(x => x.NumberOfItem > 0).OrderByDescending(x => x.NumberOfItem).Take(5)
+                .Select(x => $"{catalogue.ItemName((ID_STORAGE)i, x.j)} {x.NumberOfItem}"))));
+    }
+
+    private static string Describe(MissionLive m) => m.Kind switch
+    {
+        ID_TYPE_MISSION.NEED_ITEM or ID_TYPE_MISSION.HARVEST_ITEM =>
+            $"{m.Kind}/{m.idRegisterMission}[{string.Join(" ", m.processMission.Select(t => $"{ManagerData.ins!.Catalogue.ItemName(t.idStorage, t.idItem)} {t.Process}/{t.Request}"))}]",
+        ID_TYPE_MISSION.DESTROY_WILD => $"{m.Kind}[{string.Join(" ", m.processMission.Select(t => $"{t.IdWild} {t.Process}/{t.Request}"))}]",
+        ID_TYPE_MISSION.DESTROY_REMMENTWILD => $"{m.Kind}[{string.Join(" ", m.processMission.Select(t => $"{t.IdRemment} {t.Process}/{t.Request}"))}]",
+        _ => $"{m.Kind}/{m.idRegisterMission}#{m.registerIdBuilding}",
+    };
+}

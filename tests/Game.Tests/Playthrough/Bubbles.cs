@@ -1,0 +1,44 @@
+using Tidehearth.Game.Core.Widgets;
+
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>The goods bubbles over animals, rooms and factories: each one shown is brought into view and tapped.</summary>
+internal static class Bubbles
+{
+    private static List<Actor> Shown(Host host)
+    {
+        var found = new List<Actor>();
+        void Walk(Actor a)
+        {
+            if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
+                return;
+            if (a.Get<BubbleTap>() is not null && a.Widget is { TakesPointer: true })
+                found.Add(a);
+            foreach (var c in a.Children)
+                Walk(c);
+        }
+        foreach (var root in host.Roots)
+            Walk(root);
+        return found;
+    }
+
+    /// <summary>Taps the first bubble shown; false when there is none.</summary>
+    public static bool Collect(AutoPlayer player)
+    {
+        var hands = player.Hands;
+        foreach (var bubble in Shown(hands.Host))
+        {
+            var world = hands.Host.Camera.ScreenToWorld(bubble.Widget!.ScreenRect.Center);
+            if (!player.Camera.Bring(world) || bubble.IsDestroyed || !bubble.ActiveInHierarchy)
+                continue;
+            hands.Tap(bubble);
+            hands.Run(0.6f);
+            if (bubble.IsDestroyed || bubble.DestroyPending || !bubble.ActiveInHierarchy)
+            {
+                player.Tell($"collected the goods of {bubble.Parent?.Name ?? bubble.Name}");
+                return true;
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,71 @@
+using Tidehearth.Game.Farming;
+using Tidehearth.Game.Production;
+
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>
+/// The buildings with stages to complete: the hut, the storage houses, the dinner table, the factories, the rooms
+/// and the lighthouse. Each is tapped and its dialog filled with what is held; one that was short is tried again
+/// once what it lacked is held, or at a new level.
+/// </summary>
+internal sealed class Buildings
+{
+    /// <summary>What each building lacked when last tried, and the level then.</summary>
+    private readonly Dictionary<string, (int Level, List<(ID_STORAGE Storage, int Item, int Need)> Short)> tried = [];
+
+    /// <summary>Each building tried and what it lacked, by name.</summary>
+    public IEnumerable<string> Report() => tried.Select(t => $"{t.Key}: {string.Join(" ", t.Value.Short.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
+
+    /// <summary>Everything that the buildings were short of when last tried.</summary>
+    public IEnumerable<(ID_STORAGE Storage, int Item)> Lacking => tried.Values.SelectMany(t => t.Short).Select(s => (s.Storage, s.Item));
+
+    public static IEnumerable<NormalTouchHadle> Standing(Host host)
+    {
+        var found = new List<NormalTouchHadle>();
+        foreach (var root in host.Roots)
+            Collect(root, found);
+        return found;
+    }
+
+    private static void Collect(Actor a, List<NormalTouchHadle> into)
+    {
+        if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
+            return;
+        if (a.Get<NormalTouchHadle>() is { } b and (TheHut or StorageHouse or DinnerTable or FactoryBuilding or Room or LightingHouse))
+            into.Add(b);
+        foreach (var c in a.Children)
+            Collect(c, into);
+    }
+
+    private static string Key(NormalTouchHadle b) => b.GetType().Name + "@" + b.Actor.Position2;
+
+    /// <summary>Tries the first building worth trying; false when none is.</summary>
+    public bool Improve(AutoPlayer player)
+    {
+        int level = player.Levels[^1].Level;
+        foreach (var building in Standing(player.Hands.Host))
+        {
+            if (tried.TryGetValue(Key(building), out var last) && last.Level == level
+                && last.Short.Any(s => ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item) < s.Need))
+                continue;
+            if (building is FactoryBuilding { TypeUse: not ID_TYPE_UPGRADE.Building })
+                continue;
+            if (building is DinnerTable { idTypeUpgrade: not ID_TYPE_UPGRADE.Building })
+                continue;
+            var key = Key(building);
+            var what = building.GetType().Name;
+            if (Upgrades.Improve(player, Centre(building), out var lacking))
+            {
+                player.Tell($"completed a stage of {what}");
+                tried.Remove(key);
+                return true;
+            }
+            tried[key] = (level, lacking);
+            Popups.CloseAny(player);
+        }
+        return false;
+    }
+
+    public static Vector2 Centre(NormalTouchHadle b) =>
+        b is TheHut ? Eyes.Middle(b.Actor) : b.Actor.Position2 + Importal.NodeToLocalPos(b.m_spanX, b.m_spanZ) / 2f;
+}

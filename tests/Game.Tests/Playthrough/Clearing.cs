@@ -1,0 +1,70 @@
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>Clearing a wild stage by stage: a tap picks it, a tap per hit queues the work, and a figure does it.</summary>
+internal static class Clearing
+{
+    /// <summary>Every wild still standing.</summary>
+    public static List<Wilds> Standing(Host host)
+    {
+        var found = new List<Wilds>();
+        foreach (var root in host.Roots)
+            Collect(root, found);
+        return found;
+    }
+
+    private static void Collect(Actor a, List<Wilds> into)
+    {
+        if (a.IsDestroyed || a.DestroyPending)
+            return;
+        if (a.Get<Wilds>() is { Stage: not null } w)
+        {
+            into.Add(w);
+            return;
+        }
+        foreach (var c in a.Children)
+            Collect(c, into);
+    }
+
+    public static DataRemment Data(Remment stage) => ManagerData.ins!.Wilds.Remments[(int)stage.idRemment];
+
+    /// <summary>Hits the stage still needs.</summary>
+    public static int HitsLeft(Remment stage) => (stage.m_energyLive + stage.m_energyOnePerHit - 1) / stage.m_energyOnePerHit;
+
+    /// <summary>
+    /// Works the wild's current stage for as many hits as the energy allows and waits for the figure; false when it
+    /// cannot be reached or no hit could be paid for.
+    /// </summary>
+    public static bool Work(AutoPlayer player, Wilds wild) => Work(player, wild, out _);
+
+    public static bool Work(AutoPlayer player, Wilds wild, out string why)
+    {
+        var hands = player.Hands;
+        why = "";
+        if (wild.Stage is not { } stage)
+            return false;
+        int energy = CenterEnergy.ins!.Energy;
+        int hits = Math.Min(HitsLeft(stage), energy / stage.m_energyOnePerHit);
+        why = "no energy";
+        if (hits <= 0)
+            return false;
+        why = "out of view";
+        if (!player.Camera.Bring(Eyes.Middle(wild.Actor)))
+            return false;
+        var at = hands.Screen(Eyes.Middle(wild.Actor));
+        hands.TapScreen(at);
+        hands.Run(0.2f);
+        why = "cannot be reached: " + ManagerNTFCT.ins?.LastText;
+        if (!stage.b_path)
+            return false;
+        for (int i = 0; i < hits; i++)
+        {
+            hands.TapScreen(at);
+            hands.Run(0.1f);
+        }
+        why = "took no hit";
+        if (!stage.b_useEnergy)
+            return false;
+        // A figure walks there and works the hits off while the player goes on.
+        return true;
+    }
+}

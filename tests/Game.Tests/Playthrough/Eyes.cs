@@ -1,0 +1,42 @@
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>Where things are on the screen: widgets by their names, and the things of the world.</summary>
+internal sealed class Eyes(Hands hands)
+{
+    private Host Host => hands.Host;
+
+    /// <summary>A root's descendant by the names along its path, if it is shown.</summary>
+    public Actor? Shown(string root, params string[] path)
+    {
+        var at = Host.Roots.FirstOrDefault(r => r.Name == root && !r.DestroyPending);
+        foreach (var name in path)
+            at = at?.FindChild(name);
+        return at is { ActiveInHierarchy: true } ? at : null;
+    }
+
+    public Actor? Popup(string name, params string[] path) => Shown("Popups", [name, .. path]);
+
+    /// <summary>The first shown descendant of that name, at any depth.</summary>
+    public static Actor? Find(Actor? under, string name)
+    {
+        if (under is null || !under.ActiveInHierarchy)
+            return null;
+        foreach (var c in under.Children)
+        {
+            if (c.Name == name && c.ActiveInHierarchy && !c.DestroyPending)
+                return c;
+            if (Find(c, name) is { } deeper)
+                return deeper;
+        }
+        return null;
+    }
+
+    /// <summary>The names of the panels shown on the popups' canvas that have a close button.</summary>
+    public IEnumerable<string> OpenPanels() =>
+        Host.Roots.FirstOrDefault(r => r.Name == "Popups")?.Children
+            .Where(p => p.ActiveSelf && Find(p, "Close") is not null)
+            .Select(p => p.Name).ToList() ?? [];
+
+    /// <summary>The middle of a wild's or a building's footprint, where a finger lands on it.</summary>
+    public static Vector2 Middle(Actor thing) => Tidehearth.Game.Tests.Guide.GuideIsland.Middle(thing);
+}

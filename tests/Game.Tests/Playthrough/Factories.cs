@@ -1,0 +1,152 @@
+using Tidehearth.Game.Production;
+
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>
+/// The factories at work: a tap opens the panel, finished goods are collected from their places in the queue, a
+/// grade is completed when its materials are held, and recipes whose materials are held are dragged down into
+/// the queue, those that something wants first, then those made least.
+/// </summary>
+internal sealed class Factories
+{
+    private readonly Dictionary<(string, int, int), int> made = [];
+
+    /// <summary>When each factory should be looked at again: the clock time of its next finished good.</summary>
+    private readonly Dictionary<string, double> lookAgain = [];
+
+    public IReadOnlyDictionary<(string Kind, int Factory, int Recipe), int> Made => made;
+
+    private static DataManufacture Queue(FactoryBuilding f) => f switch
+    {
+        FoodFactory => CenterToolFactoryFoods.ins!.DataMFT,
+        _ => CenterToolFactoryItems.ins!.DataMFT,
+    };
+
+    private static bool Open(FactoryBuilding f, int recipe) => f switch
+    {
+        FoodFactory => CenterToolFactoryFoods.ins!.CheckUnlockProduct(recipe),
+        _ => CenterToolFactoryItems.ins!.CheckUnlockProduct(recipe),
+    };
+
+    private static int Recipes(FactoryBuilding f) => f is FoodFactory
+        ? ManagerData.ins!.Catalogue.FactoryFoods.Data[f.id_factory].DataFoods.Count
+        : ManagerData.ins!.Catalogue.FactoryItems.Data[f.id_factory].DataProducts.Count;
+
+    private static string Key(FactoryBuilding f) => f.GetType().Name + f.id_factory + "@" + f.Actor.Position2;
+
+    /// <summary>Looks after the first working factory that is due; false when none is.</summary>
+    public bool Tend(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted)
+    {
+        double now = player.Hands.Played + player.Hands.Waited;
+        foreach (var factory in Buildings.Standing(player.Hands.Host).OfType<FactoryBuilding>())
+        {
+            if (factory.TypeUse == ID_TYPE_UPGRADE.Building || lookAgain.GetValueOrDefault(Key(factory)) > now)
+                continue;
+            Work(player, factory, wanted);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The soonest a factory asks to be looked at again, in seconds from now.</summary>
+    public double NextDue(AutoPlayer player)
+    {
+        double now = player.Hands.Played + player.Hands.Waited;
+        return lookAgain.Values.Select(t => t - now).Where(t => t > 0).DefaultIfEmpty(double.MaxValue).Min();
+    }
+
+    private void Work(AutoPlayer player, FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted)
+    {
+        var hands = player.Hands;
+        var key = Key(factory);
+        lookAgain[key] = hands.Played + hands.Waited + 120;
+        if (!player.Camera.Bring(Buildings.Centre(factory)))
+        {
+            player.Tell($"{key} does not come into view");
+            return;
+        }
+        hands.TapWorld(Buildings.Centre(factory));
+        if (!hands.RunUntil(() => PanelShown(player) is not null, 3f))
+        {
+            player.Tell($"no panel for {key}");
+            Popups.CloseAny(player);
+            lookAgain[key] = hands.Played + hands.Waited + 300;
+            return;
+        }
+        hands.Run(0.4f);
+        var panel = PanelShown(player)!;
+        var queue = Queue(factory);
+
+        // Finished goods first: they free their places.
+        for (int guard = 0; guard < 8 && queue.Finished > 0; guard++)
+        {
+            var place = Eyes.Find(panel, "Place" + queue.NumberPMP)?.FindChild("Product");
+            if (place is null)
+                break;
+            hands.Tap(place);
+            hands.Run(0.4f);
+            queue = Queue(factory);
+        }
+
+        for (int guard = 0; guard < 8 && queue.TotalPM < queue.NumberMFT; guard++)
+        {
+            int recipe = Choose(factory, wanted);
+            if (recipe < 0)
+            {
+                player.Tell($"{key}: no recipe can be made; open {string.Join(",", Enumerable.Range(0, Recipes(factory)).Where(r => Open(factory, r)))}");
+                break;
+            }
+            var card = Eyes.Find(panel, "Content")?.Children.ElementAtOrDefault(recipe)?.FindChild("Card");
+            var slots = Eyes.Find(panel, "Queue");
+            if (card is null || slots is null)
+            {
+                player.Tell($"{key}: no card for recipe {recipe}");
+                break;
+            }
+            int before = queue.TotalPM;
+            var from = card.Widget!.ScreenRect.Center;
+            var to = slots.Widget!.ScreenRect.Center;
+            hands.Host.Input.Enqueue(InputEvent.Down(from));
+            hands.Run(Hands.Frame);
+            hands.DragOn(from, from + new Vector2(0, 40), 4);
+            hands.DragOn(from + new Vector2(0, 40), to, 10);
+            hands.Host.Input.Enqueue(InputEvent.Up(to));
+            hands.Run(0.5f);
+            queue = Queue(factory);
+            if (queue.TotalPM == before)
+            {
+                player.Tell($"{key} took no order for recipe {recipe}");
+                break;
+            }
+            var k = (factory.GetType().Name, factory.id_factory, recipe);
+            made[k] = made.GetValueOrDefault(k) + 1;
+            player.Tell($"{key} makes recipe {recipe}");
+        }
+        queue = Queue(factory);
+        lookAgain[key] = hands.Played + hands.Waited + (queue.NumberPMP > 0 ? Math.Max(5, queue.TimeLive) : queue.Finished > 0 ? 30 : 600);
+        Popups.CloseAny(player);
+    }
+
+    private int Choose(FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted)
+    {
+        var panel = factory.Panel;
+        var held = ManagerStorage.ins!;
+        var can = Enumerable.Range(0, Recipes(factory))
+            .Where(r => Open(factory, r))
+            .Where(r => panel.MetarialsProduct(factory.id_factory, r).All(m => held.NumberOfItem(m.ID_STORAGE, m.ID_ITEM) >= m.QUANTITY))
+            .ToList();
+        if (can.Count == 0)
+            return -1;
+        // Cooked food is the family's energy and comes from what grows; goods may use up what the wilds gave,
+        // so they are made when wanted, and each once.
+        bool Wanted(int r) => factory is FoodFactory
+            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem)));
+        int Made(int r) => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r));
+        var worth = can.Where(r => Wanted(r) || Made(r) == 0).ToList();
+        return worth.Count == 0 ? -1 : worth.OrderBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
+    }
+
+    private static Actor? PanelShown(AutoPlayer player) =>
+        player.Hands.Host.Roots.FirstOrDefault(r => r.Name == "Popups")?.Children
+            .FirstOrDefault(p => p.Name.StartsWith("FactoryPanel", StringComparison.Ordinal) && p.ActiveSelf);
+}

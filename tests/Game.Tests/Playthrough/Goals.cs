@@ -1,0 +1,32 @@
+using Tidehearth.Game.Farming;
+using Tidehearth.Game.Production;
+
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>What the whole game asks of a player besides the levels, each with how far it has come.</summary>
+internal static class Goals
+{
+
+    public static IEnumerable<(string Goal, int Done, int Of)> Progress(AutoPlayer player)
+    {
+        var catalogue = ManagerData.ins!.Catalogue;
+        var grids = ManagerMaps.ins!.Map.pathfindingMaps;
+        yield return ("grids open", grids.Count(g => g.b_walkable), grids.Count);
+
+        var upgrades = new List<StagedUpgrade> { CenterEnergy.ins!.dataTheHutLive.Upgrade, CenterDinnerTable.ins!.dataDinnerTable.Upgrade };
+        upgrades.AddRange(ManagerStorage.ins!.storageLives.Select(s => s.Upgrade));
+        upgrades.AddRange(CenterRooms.ins!.roomLives.Select(r => r.Upgrade));
+        var factories = CenterFactoryFoods.ins!.Factories.Concat(CenterFactoryItems.ins!.Factories).ToList();
+        yield return ("upgrades finished", upgrades.Count(u => u.IsDone) + factories.Count(f => f.Owned && f.Upgrade.IsDone), upgrades.Count + factories.Count);
+
+        var lighthouse = CenterLightingHouse.ins!;
+        yield return ("lighthouse stages", lighthouse.Bought ? lighthouse.Upgrade.StageUpgradeNow : 0, lighthouse.Upgrade.TotalStageUpgrade);
+
+        int recipes = catalogue.FactoryFoods.Data.Sum(f => f.DataFoods.Count) + catalogue.FactoryItems.Data.Sum(f => f.DataProducts.Count);
+        yield return ("recipes made", player.Factories.Made.Count, recipes);
+        yield return ("seeds sown", player.Farming.Sown.Count, catalogue.Crops.Data.Sum(c => c.DataSeeds.Count));
+        yield return ("main missions collected", Math.Min(player.MainCollected, catalogue.Mission.Data.Count), catalogue.Mission.Data.Count);
+    }
+
+    public static bool AllDone(AutoPlayer player) => Progress(player).All(g => g.Done >= g.Of);
+}

@@ -1,0 +1,127 @@
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>
+/// The storage: what is held beyond a good stock and wanted by nothing is sold for experience in the storage
+/// panel, one tap a unit, so that wood and stone keep room; gift piles are picked up while there is room.
+/// </summary>
+internal static class Stores
+{
+    /// <summary>Units of an item kept back from selling.</summary>
+    public const int Stock = 24;
+
+    /// <summary>How many units a visit sells at most.</summary>
+    private const int Visit = 60;
+
+    private static int Surplus(ID_STORAGE storage, int item, ISet<(ID_STORAGE, int)> wanted)
+    {
+        var stores = ManagerStorage.ins!;
+        int held = stores.NumberOfItem(storage, item);
+        int keep = wanted.Contains((storage, item)) ? Stock * 2 : Stock;
+        // Wood and stone that arrive at a full store go to gift piles: a third of the room is kept free.
+        var live = stores.storageLives[(int)storage];
+        if (storage is ID_STORAGE.WOOD or ID_STORAGE.STONE && live.Capacity * 3 > live.MAX_Capacity * 2)
+            keep = Math.Min(keep, live.MAX_Capacity / 6);
+        return Math.Max(0, held - keep);
+    }
+
+    /// <summary>Sells surplus in the panel; false when there was none.</summary>
+    public static bool Sell(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted)
+    {
+        var storage = ManagerStorage.ins!;
+        var sale = Enumerable.Range(0, storage.storageLives.Length)
+            .SelectMany(s => Enumerable.Range(0, storage.storageLives[s].Items.Length).Select(i => ((ID_STORAGE)s, i)))
+            .Where(x => Surplus(x.Item1, x.i, wanted) > 0 && storage.storageLives[(int)x.Item1].Items[x.i].NumberEXPChangeOneItem > 0)
+            .OrderByDescending(x => Surplus(x.Item1, x.i, wanted)).ToList();
+        if (sale.Count == 0)
+            return false;
+        var hands = player.Hands;
+        if (player.Eyes.Shown("HUD", "UIButton", "Storage") is not { } button)
+            return false;
+        hands.Tap(button);
+        hands.Run(0.6f);
+        if (player.Eyes.Popup("Storage") is not { } panel)
+            return false;
+        int sold = 0;
+        foreach (var (s, item) in sale)
+        {
+            if (Eyes.Find(panel, "Tab" + (int)s) is { } tab)
+            {
+                hands.Tap(tab);
+                hands.Run(0.3f);
+            }
+            if (storage.storageLives[(int)s].Items[item].Cell is not { } cell || !Bring(player, panel, (int)s, cell.Item))
+                continue;
+            hands.Tap(cell.ButtonItem.Actor);
+            hands.Run(0.1f);
+            for (int n = Surplus(s, item, wanted); n > 0 && sold < Visit; n--, sold++)
+                hands.Tap(cell.ButtonChange.Actor);
+            // Let go of the cell, so that the next visit starts with nothing selected.
+            hands.Tap(cell.ButtonItem.Actor);
+            if (sold >= Visit)
+                break;
+        }
+        hands.Run(0.5f);
+        player.Tell($"sold {sold} units for experience");
+        Popups.Close(player, "Storage");
+        return sold > 0;
+    }
+
+    /// <summary>Scrolls the storage's page until the cell's sell button is inside it.</summary>
+    private static bool Bring(AutoPlayer player, Actor panel, int storage, Actor cell)
+    {
+        var page = Eyes.Find(panel, "Page" + storage);
+        if (page is null)
+            return false;
+        var sell = cell.FindChild("Sell")!;
+        for (int i = 0; i < 10; i++)
+        {
+            var view = page.Widget!.ScreenRect;
+            var at = sell.Widget!.ScreenRect;
+            if (view.Contains(at.Min) && view.Contains(at.Max))
+                return true;
+            float by = Math.Clamp(view.Center.Y - at.Center.Y, -180, 180);
+            var from = new Vector2(view.Center.X, view.Center.Y - by / 2);
+            player.Hands.DragScreen(from, from + new Vector2(0, by), 8);
+            player.Hands.Run(0.6f);
+        }
+        return false;
+    }
+
+    /// <summary>Picks up a gift pile whose storage has room; false when none can be.</summary>
+    public static bool PickUpGift(AutoPlayer player)
+    {
+        var hands = player.Hands;
+        var storage = ManagerStorage.ins!;
+        foreach (var gift in Gifts(hands.Host))
+        {
+            var into = gift.idGift == ID_GIFT.STONE ? ID_STORAGE.STONE : ID_STORAGE.WOOD;
+            if (storage.CheckFull(into))
+                continue;
+            var at = gift.Actor.Position2 + new Vector2(0, 0.2f);
+            if (!player.Camera.Bring(at))
+                continue;
+            hands.TapWorld(at);
+            hands.Run(1f);
+            player.Tell($"picked up a gift pile of {gift.idGift}");
+            return true;
+        }
+        return false;
+    }
+
+    private static List<Gift> Gifts(Host host)
+    {
+        var found = new List<Gift>();
+        void Walk(Actor a)
+        {
+            if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
+                return;
+            if (a.Get<Gift>() is { } g)
+                found.Add(g);
+            foreach (var c in a.Children)
+                Walk(c);
+        }
+        foreach (var root in host.Roots)
+            Walk(root);
+        return found;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>A building's upgrade dialog: every material held in full is handed in; what is short is never bought.</summary>
+internal static class Upgrades
+{
+    /// <summary>Taps the building and hands in what it can; true when its stage was completed.</summary>
+    public static bool Improve(AutoPlayer player, Vector2 world) => Improve(player, world, out _);
+
+    /// <summary>The same, telling what the stage was short of.</summary>
+    public static bool Improve(AutoPlayer player, Vector2 world, out List<(ID_STORAGE Storage, int Item, int Need)> lacking)
+    {
+        var hands = player.Hands;
+        lacking = [];
+        if (!player.Camera.Bring(world))
+            return false;
+        hands.TapWorld(world);
+        if (!hands.RunUntil(() => CenterUpgrade.ins is { b_RegisterUpgrade: true }, 2f))
+            return false;
+        hands.Run(1f);
+        for (int guard = 0; guard < 8 && CenterUpgrade.ins!.b_RegisterUpgrade; guard++)
+        {
+            var apply = player.Eyes.Popup("Upgrade", "Card", "Sheet", "Requests")?.Children
+                .Select(r => r.FindChild("Apply")).FirstOrDefault(a => a is { ActiveInHierarchy: true });
+            if (apply is null)
+                break;
+            hands.Tap(apply);
+            hands.Run(0.3f);
+        }
+        if (!CenterUpgrade.ins!.b_RegisterUpgrade)
+        {
+            hands.Run(0.5f);
+            return true;
+        }
+        lacking = (CenterUpgrade.ins.Request ?? []).OfType<DataRequest>()
+            .Where(r => r.Status == DataMetarialRequest.Open && r.NumberOfItem_Live < r.NumberOfItem_Request)
+            .Select(r => ((ID_STORAGE)r.IdStorage, r.IdItem, r.NumberOfItem_Request)).ToList();
+        Popups.Close(player, "Upgrade");
+        return false;
+    }
+}

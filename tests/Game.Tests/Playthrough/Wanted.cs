@@ -1,0 +1,58 @@
+using Tidehearth.Game.Progress;
+
+namespace Tidehearth.Game.Tests.Playthrough;
+
+/// <summary>What the open missions on the list still ask for, read off the list as a player reads it.</summary>
+internal static class Wanted
+{
+    public static IEnumerable<MissionLive> Open() =>
+        CenterMission.ins is { } missions ? MissionKinds.All.SelectMany(k => missions.Missions(k)).Where(m => m.IsOpen) : [];
+
+    /// <summary>Tasks of the open missions of a kind that are not done yet.</summary>
+    public static IEnumerable<MissionTask> Tasks(ID_TYPE_MISSION kind) =>
+        Open().Where(m => m.Kind == kind).SelectMany(m => m.processMission).Where(t => t.Process < t.Request);
+
+    /// <summary>Items the missions want more of: to collect, or to hold.</summary>
+    public static IEnumerable<(ID_STORAGE Storage, int Item)> Items()
+    {
+        foreach (var t in Tasks(ID_TYPE_MISSION.HARVEST_ITEM))
+            yield return (t.idStorage, t.idItem);
+        foreach (var t in Open().Where(m => m.Kind == ID_TYPE_MISSION.NEED_ITEM).SelectMany(m => m.processMission))
+            if (ManagerStorage.ins!.NumberOfItem(t.idStorage, t.idItem) < t.Request)
+                yield return (t.idStorage, t.idItem);
+    }
+
+    /// <summary>The items wanted, with what the recipes that make them need, and what those need in turn.</summary>
+    public static HashSet<(ID_STORAGE, int)> WithMaterials(IEnumerable<(ID_STORAGE, int)> items)
+    {
+        var catalogue = ManagerData.ins!.Catalogue;
+        var recipes = catalogue.FactoryItems.Data.SelectMany(f => f.DataProducts)
+            .Select(r => ((r.ID_STORAGE, r.ID_ITEM), r.Metarial)).ToList();
+        var all = items.ToHashSet();
+        for (int depth = 0; depth < 4; depth++)
+        {
+            foreach (var (product, materials) in recipes)
+                if (all.Contains(product))
+                    foreach (var m in materials)
+                        all.Add((m.ID_STORAGE, m.ID_ITEM));
+        }
+        return all;
+    }
+
+    /// <summary>Whether a clearing mission asks for the wild: its kind, or one of the stages it has left.</summary>
+    public static bool Asked(Wilds wild)
+    {
+        if (Tasks(ID_TYPE_MISSION.DESTROY_WILD).Any(t => t.IdWild == wild.idWild))
+            return true;
+        var ahead = ManagerData.ins!.Wilds.Wilds[(int)wild.idWild].Remments.Skip(wild.destructionLevel).ToList();
+        return Tasks(ID_TYPE_MISSION.DESTROY_REMMENTWILD).Any(t => ahead.Contains(t.IdRemment));
+    }
+
+    /// <summary>Whether a stage of a wild answers a mission, or gives an item one wants.</summary>
+    public static bool Answers(Wilds wild, Remment stage, ISet<(ID_STORAGE, int)> items) =>
+        Asked(wild) || Gives(Clearing.Data(stage).RewardedOnePerHit, items);
+
+    public static bool Gives(Rewarded reward, ISet<(ID_STORAGE, int)> items) =>
+        reward.rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && items.Contains((p.idStorage, p.idItem)))
+        || reward.rewardsBonus.Any(p => p.idReward == ID_REWARD.ITEM && items.Contains((p.idStorage, p.idItem)));
+}
