@@ -24,21 +24,23 @@ internal sealed class FactoryIsland : Island
     /// <summary>Work drawings the hearth's look shows while it makes something.</summary>
     public static readonly string[] HearthWork = ["hearth-work-1", "hearth-work-2"];
 
-    private static DataFactoryFoods WorkingFoods()
+    /// <param name="copies">How many times the hearth offers its recipes, for a row longer than the panel shows.</param>
+    private static DataFactoryFoods WorkingFoods(int copies)
     {
         var foods = TestWorkshop.Catalogue.FactoryFoods;
         var hearth = foods.Data[TestWorkshop.Hearth];
-        return foods with { Data = [hearth with { FactoryFirst = hearth.FactoryFirst with { Overlays = HearthWork } }, .. foods.Data.Skip(1)] };
+        var recipes = Enumerable.Repeat(hearth.DataFoods, copies).SelectMany(r => r).ToArray();
+        return foods with { Data = [hearth with { FactoryFirst = hearth.FactoryFirst with { Overlays = HearthWork }, DataFoods = recipes }, .. foods.Data.Skip(1)] };
     }
 
-    public static FactoryIsland Start(Preferences? prefs = null, FakeHub? hub = null)
+    public static FactoryIsland Start(Preferences? prefs = null, FakeHub? hub = null, int copies = 1)
     {
         hub ??= new FakeHub();
         ProductionHub.Current = hub;
         var clock = new ManualClock(new DateTimeOffset(2026, 6, 10, 9, 0, 0, TimeSpan.Zero));
         var kit = IslandKit.Open(prefs, clock, seed: 7);
         var managers = kit.Host.CreateActor("Managers");
-        var catalogue = TestIsland.Catalogue() with { FactoryFoods = WorkingFoods() };
+        var catalogue = TestIsland.Catalogue() with { FactoryFoods = WorkingFoods(copies) };
         kit.Load(managers, catalogue, IslandKit.OwnNames(), audio: false).Popups(managers).Ground().World(new DataScene { Figures = Family });
         ProductionScene.Install(managers, kit.PopupCanvas, kit.Stage);
         managers.Add<CenterUpgrade>();

@@ -102,4 +102,29 @@ public class PanelSceneTests
         Assert.True(late.Button.IconProduct.ActiveSelf);
         Assert.False(late.Button.LockedLook.ActiveSelf);
     }
+
+    [Fact]
+    public void A_row_of_recipes_longer_than_the_panel_pages_by_its_arrows_which_show_only_where_it_goes_on()
+    {
+        var island = FactoryIsland.Start(copies: 3);
+        var hearth = island.Buy(Hearth, 4, 3);
+        island.Tap(FactoryIsland.Middle(hearth));
+        island.Run(3f);
+        var pages = CenterToolFactoryFoods.ins!.ContentTool!;
+        var back = pages.FindChild("Tool Hearth Back")!;
+        var on = pages.FindChild("Tool Hearth On")!;
+        Assert.False(back.ActiveSelf);
+        Assert.True(on.ActiveSelf);
+
+        for (int i = 0; i < 6 && on.ActiveSelf; i++)
+        {
+            island.Tap(on);
+            island.Run(1f);
+        }
+
+        Assert.True(back.ActiveSelf);
+        Assert.False(on.ActiveSelf);
+        // The cooking table's page is hidden, and so are its arrows.
+        Assert.False(pages.FindChild("Tool Cooking Table On")!.ActiveSelf);
+    }
 }
