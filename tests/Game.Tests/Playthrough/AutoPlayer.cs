@@ -9,7 +9,6 @@ namespace Tidehearth.Game.Tests.Playthrough;
 /// </summary>
 internal sealed class AutoPlayer
 {
-    private readonly List<string> log = [];
     /// <summary>PLAY_TELL names a file that the player writes its moves to, for whoever tunes the content.</summary>
     private readonly string? tell = Environment.GetEnvironmentVariable("PLAY_TELL");
 
@@ -40,7 +39,7 @@ internal sealed class AutoPlayer
     /// <summary>Steps of the main chain collected so far.</summary>
     public int MainCollected { get; private set; }
 
-    /// <summary>The most gems held; a spent gem would show as fewer.</summary>
+    /// <summary>Gems that went from the count while playing; a player who spends none keeps this at 0.</summary>
     public int GemsSpent { get; private set; }
 
     private int mainStep, gems;
@@ -72,7 +71,6 @@ internal sealed class AutoPlayer
 
     public void Tell(string what)
     {
-        log.Add(what);
         if (tell is not null)
             File.AppendAllText(tell, $"[{Hands.Played / 60:0.0}+{Hands.Waited / 60:0.0} min L{Levels[^1].Level}] {what}\n");
     }
@@ -134,13 +132,16 @@ internal sealed class AutoPlayer
     {
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
-        var standing = Clearing.Standing(Hands.Host).Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
+        var all = Clearing.Standing(Hands.Host);
+        var standing = all.Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
             .Where(w => !w.Stage!.b_useEnergy).ToList();
+        // A mission's wilds that all lie out of reach: the way to them is cleared first.
+        bool blocked = !standing.Any(Wanted.Asked) && all.Any(Wanted.Asked);
         var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items))
             .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
         var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
-        var order = NeedGround ? new[] { opener, wanted } : new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        var order = NeedGround || blocked ? new[] { opener, wanted } : new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
         foreach (var wild in order)
         {
             if (wild is null || energy.Energy < wild.Stage!.m_energyOnePerHit)

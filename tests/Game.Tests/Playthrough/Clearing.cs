@@ -31,11 +31,9 @@ internal static class Clearing
     public static int HitsLeft(Remment stage) => (stage.m_energyLive + stage.m_energyOnePerHit - 1) / stage.m_energyOnePerHit;
 
     /// <summary>
-    /// Works the wild's current stage for as many hits as the energy allows and waits for the figure; false when it
-    /// cannot be reached or no hit could be paid for.
+    /// Queues hits on the wild's current stage, as many as the energy allows, for a figure to work off; false, with
+    /// the reason, when it cannot be reached or no hit could be paid for.
     /// </summary>
-    public static bool Work(AutoPlayer player, Wilds wild) => Work(player, wild, out _);
-
     public static bool Work(AutoPlayer player, Wilds wild, out string why)
     {
         var hands = player.Hands;
