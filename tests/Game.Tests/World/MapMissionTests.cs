@@ -2,10 +2,12 @@ using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Progress;
+using Tidehearth.Game.Tests.Economy;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.World;
 
+[Collection(IslandCollection.Name)]
 public class MapMissionTests
 {
     private static DataMissionNormal Step(int level, ID_WILD wild) => new()
