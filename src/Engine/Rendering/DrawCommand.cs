@@ -33,6 +33,8 @@ public struct DrawCommand
     public bool FlipX;
     public int Clip;
     public string? Text;
+    /// <summary>A line's measured width and height.</summary>
+    public Vector2 Extent;
     public float FontSize;
     public FontWeight Weight;
     public Color Outline;
