@@ -16,7 +16,7 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
     public const int Gutter = 2;
 
     /// <summary>Land tiles to a row of a land page.</summary>
-    public const int TilesAcross = 4;
+    public const int TilesAcross = 7;
 
     private readonly Dictionary<string, SpriteInfo> sprites;
     private readonly LandPage[] land;
