@@ -10,7 +10,7 @@ namespace Tidehearth.Desktop;
 /// gathered onto pages of their own, a layer's tiles together, each page made when it is first drawn: the looks
 /// of the land that are not on show (a grid's locked look once it is opened) take no memory.
 /// </summary>
-internal sealed class Atlas : ISpriteLibrary, IDisposable
+internal sealed partial class Atlas : ISpriteLibrary, IDisposable
 {
     /// <summary>Pixels round each land tile that repeat its edge, so that filtering never reads a neighbour.</summary>
     public const int Gutter = 2;
@@ -20,8 +20,6 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
 
     private readonly Dictionary<string, SpriteInfo> sprites;
     private readonly LandPage[] land;
-    private Texture2D?[] pages = [];
-    private GraphicsDevice? device;
 
     private Atlas(Dictionary<string, SpriteInfo> sprites, string[] pageFiles, LandPage[] land)
     {
@@ -32,9 +30,6 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
 
     /// <summary>The atlas's own pages, by page number; the land's pages follow them.</summary>
     public string[] PageFiles { get; }
-
-    /// <summary>Land pages made so far.</summary>
-    public int LandPagesLoaded => pages.Skip(PageFiles.Length).Count(p => p is not null);
 
     public int LandPageCount => land.Length;
 
@@ -140,97 +135,5 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
         stream.ReadExactly(header);
         return (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]),
             System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[20..]));
-    }
-
-    /// <summary>Loads the atlas's own pages; the land's are made as they are first drawn.</summary>
-    public void LoadPages(GraphicsDevice device)
-    {
-        this.device = device;
-        pages = new Texture2D?[PageFiles.Length + land.Length];
-        // Decoded a few side by side, each uploaded as soon as it is ready (the device takes textures on its own
-        // thread only); few decoded pages wait at a time, so the garbage they leave stays small.
-        using var ready = new System.Collections.Concurrent.BlockingCollection<(int Index, int Width, int Height, byte[] Pixels)>(2);
-        var decoding = Task.Run(() =>
-        {
-            try
-            {
-                Parallel.For(0, PageFiles.Length, new ParallelOptions { MaxDegreeOfParallelism = 3 }, i =>
-                {
-                    var (w, h, pixels) = Textures.ReadPremultiplied(PageFiles[i]);
-                    ready.Add((i, w, h, pixels));
-                });
-            }
-            finally
-            {
-                ready.CompleteAdding();
-            }
-        });
-        foreach (var (i, w, h, pixels) in ready.GetConsumingEnumerable())
-        {
-            var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
-            texture.SetData(pixels);
-            pages[i] = texture;
-        }
-        decoding.GetAwaiter().GetResult();
-        ReleaseDecoded();
-    }
-
-    /// <summary>The texture of a page, made now if it is a land page not drawn before; null for no such page.</summary>
-    public Texture2D? Texture(int page)
-    {
-        if (page < 0 || page >= pages.Length)
-            return null;
-        return pages[page] ??= MakeLandPage(land[page - PageFiles.Length]);
-    }
-
-    private Texture2D MakeLandPage(LandPage page)
-    {
-        var texture = new Texture2D(device!, page.Width, page.Height, false, SurfaceFormat.Color);
-        var tiles = new (int Width, int Height, byte[] Pixels)[page.Tiles.Count];
-        Parallel.For(0, tiles.Length, i =>
-        {
-            var (w, h, pixels) = Textures.ReadPremultiplied(page.Tiles[i].File);
-            tiles[i] = (w, h, WithGutter(pixels, w, h));
-        });
-        for (int i = 0; i < tiles.Length; i++)
-        {
-            var (w, h, grown) = tiles[i];
-            var at = page.Tiles[i];
-            int gw = w + 2 * Gutter, gh = h + 2 * Gutter;
-            texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(at.X - Gutter, at.Y - Gutter, gw, gh), grown, 0, gw * gh * 4);
-        }
-        ReleaseDecoded();
-        return texture;
-    }
-
-    /// <summary>
-    /// The decoded pictures are large and now held by the device alone; the idle game allocates too little for a
-    /// collection to come by itself, so one is asked for, in the background, to hand their memory back.
-    /// </summary>
-    private static void ReleaseDecoded() => GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
-
-    /// <summary>The picture with its edge pixels repeated outward, as clamped sampling of a picture of its own sees it.</summary>
-    private static byte[] WithGutter(byte[] pixels, int w, int h)
-    {
-        int gw = w + 2 * Gutter, gh = h + 2 * Gutter;
-        var grown = new byte[gw * gh * 4];
-        for (int y = 0; y < gh; y++)
-        {
-            int sy = Math.Clamp(y - Gutter, 0, h - 1);
-            int row = y * gw * 4;
-            Buffer.BlockCopy(pixels, sy * w * 4, grown, row + Gutter * 4, w * 4);
-            for (int g = 0; g < Gutter; g++)
-            {
-                Buffer.BlockCopy(pixels, sy * w * 4, grown, row + g * 4, 4);
-                Buffer.BlockCopy(pixels, (sy * w + w - 1) * 4, grown, row + (Gutter + w + g) * 4, 4);
-            }
-        }
-        return grown;
-    }
-
-    public void Dispose()
-    {
-        foreach (var page in pages)
-            page?.Dispose();
     }
 }

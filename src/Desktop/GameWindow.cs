@@ -74,6 +74,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
                 host.Resize(size.Width, size.Height);
             }
         }
+        int scene = host.SceneIndex;
         try
         {
             host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
@@ -91,7 +92,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         save.Commit(host.Preferences.TakeChanges());
         if (host.QuitRequested)
             Exit();
-        if (IsMinimised())
+        // A scene opened at the end of this frame has not started yet (its objects are not in their first state):
+        // the last picture stays up one frame more.
+        if (IsMinimised() || host.SceneIndex != scene)
             SuppressDraw();
         base.Update(gameTime);
     }
@@ -103,6 +106,13 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         host.BuildDrawList(drawList);
         renderer!.Draw(drawList);
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        // Once the picture is shown, a page read in the meantime goes to the device, before a frame needs it.
+        atlas.UploadReady();
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -31,19 +31,22 @@ public static class Program
         var log = new Log(folder);
         string here = AppContext.BaseDirectory;
         var atlas = Atlas.Read(Path.Combine(here, "content"));
+        // The pictures and the content are read while the rest starts.
+        atlas.BeginReading(WindowIcon.Sprite);
+        var loading = Task.Run(() => Tidehearth.Game.GameContent.Load(ContentFiles.Read(Path.Combine(here, "content")), atlas.Names));
+        var fonts = new Fonts(Path.Combine(here, "fonts"));
+
+        using var save = SaveFile.Open(folder, log);
         Tidehearth.Game.GameContent content;
         try
         {
-            content = Tidehearth.Game.GameContent.Load(ContentFiles.Read(Path.Combine(here, "content")), atlas.Names);
+            content = loading.GetAwaiter().GetResult();
         }
         catch (Tidehearth.Game.ContentException e)
         {
             log.Write(e.ToString());
             throw new StartupException(e.Message);
         }
-        var fonts = new Fonts(Path.Combine(here, "fonts"));
-
-        using var save = SaveFile.Open(folder, log);
         SaveFormat.Check(save.Preferences);
         if (save.Notice is { } notice)
         {
