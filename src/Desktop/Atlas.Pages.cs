@@ -97,7 +97,6 @@ internal sealed partial class Atlas
             }
             pixels.Dispose();
         }
-        NativeHeap.Trim();
         return texture;
     }
 

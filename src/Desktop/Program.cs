@@ -27,6 +27,7 @@ public static class Program
 
     private static int Run()
     {
+        NativeHeap.MapLargeBlocks();
         string folder = SaveFile.DefaultFolder();
         var log = new Log(folder);
         string here = AppContext.BaseDirectory;
