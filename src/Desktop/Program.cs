@@ -38,6 +38,21 @@ public static class Program
         var fonts = new Fonts(Path.Combine(here, "fonts"));
 
         using var save = SaveFile.Open(folder, log);
+        SaveFormat.Check(save.Preferences);
+        if (save.Notice is { } notice)
+        {
+            log.Write(notice);
+            Console.Error.WriteLine(notice);
+        }
+        // The game is set up on its content while the window opens.
+        var starting = Task.Run(() => Start(loading, atlas, fonts, save, log));
+        using var window = new GameWindow(starting, save, atlas, fonts, log);
+        window.Run();
+        return window.ExitCode;
+    }
+
+    private static Host Start(Task<Tidehearth.Game.GameContent> loading, Atlas atlas, Fonts fonts, SaveFile save, Log log)
+    {
         Tidehearth.Game.GameContent content;
         try
         {
@@ -48,18 +63,11 @@ public static class Program
             log.Write(e.ToString());
             throw new StartupException(e.Message);
         }
-        SaveFormat.Check(save.Preferences);
-        if (save.Notice is { } notice)
-        {
-            log.Write(notice);
-            Console.Error.WriteLine(notice);
-        }
-
         var services = new HostServices
         {
             Sprites = atlas,
             Text = fonts,
-            Audio = new SdlAudio(Path.Combine(here, "content", "sound"), log),
+            Audio = new SdlAudio(Path.Combine(AppContext.BaseDirectory, "content", "sound"), log),
             Preferences = save.Preferences,
             SystemLanguage = SystemLanguage(),
             RandomSeed = (ulong)Environment.TickCount64,
@@ -70,9 +78,7 @@ public static class Program
         Tidehearth.Game.TidehearthGame.Install(host, content, save.Notice);
         host.OpenScene(0);
         save.KeepGoodCopy();
-        using var window = new GameWindow(host, save, atlas, fonts, log);
-        window.Run();
-        return window.ExitCode;
+        return host;
     }
 
     /// <summary>The language the system speaks: LANG and its kin first, as a desktop user sets them.</summary>
