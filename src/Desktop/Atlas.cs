@@ -85,12 +85,19 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
         float ppu = root.GetProperty("pixelsPerUnit").GetSingle();
         var groups = new List<List<string>>();
         var seas = new List<string>();
+        var opaque = new Dictionary<string, JsonElement>();
         foreach (var sea in new[] { "sea", "waves" })
             if (root.TryGetProperty(sea, out var s))
                 seas.Add(s.GetProperty("file").GetString()!);
         foreach (var layer in root.GetProperty("layers").EnumerateArray())
         {
-            var files = layer.GetProperty("tiles").EnumerateArray().Select(t => t.GetProperty("file").GetString()!).ToList();
+            var files = new List<string>();
+            foreach (var t in layer.GetProperty("tiles").EnumerateArray())
+            {
+                files.Add(t.GetProperty("file").GetString()!);
+                if (t.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array)
+                    opaque[files[^1]] = o.Clone();
+            }
             groups.Add(groups.Count == 0 ? [.. seas, .. files] : files);
         }
         if (groups.Count == 0)
@@ -114,13 +121,28 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
                     var (file, (w, h)) = onPage[i];
                     int x = i % TilesAcross * slot + Gutter, y = i / TilesAcross * slot + Gutter;
                     string name = Tidehearth.Game.Scenes.LandMap.SpriteOf(file);
-                    sprites[name] = new SpriteInfo(name, firstPage + result.Count, new Rect(x, y, w, h), new Vector2(0, h), ppu, default);
+                    var solid = opaque.TryGetValue(file, out var o) ? Inside(o, w, h) : default;
+                    sprites[name] = new SpriteInfo(name, firstPage + result.Count, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
                     page.Tiles.Add(new LandPlace(Path.Combine(folder, file), x, y));
                 }
                 result.Add(page);
             }
         }
         return result.ToArray();
+    }
+
+    /// <summary>
+    /// A tile's opaque rectangle as filtering sees it: a pixel in from each side that lies inside the tile, as there
+    /// a sample also reads pixels outside the rectangle; the tile's own edges are repeated round it, so stay.
+    /// </summary>
+    private static Rect Inside(JsonElement r, int w, int h)
+    {
+        float x0 = r[0].GetInt32(), y0 = r[1].GetInt32(), x1 = x0 + r[2].GetInt32(), y1 = y0 + r[3].GetInt32();
+        x0 += x0 > 0 ? 1 : 0;
+        y0 += y0 > 0 ? 1 : 0;
+        x1 -= x1 < w ? 1 : 0;
+        y1 -= y1 < h ? 1 : 0;
+        return x1 > x0 && y1 > y0 ? new Rect(x0, y0, x1 - x0, y1 - y0) : default;
     }
 
     /// <summary>A page of land tiles: its size, and where each tile's picture goes on it (inside its gutter).</summary>

@@ -14,6 +14,9 @@ public sealed class DrawList
 
     internal Span<DrawCommand> Writable => commands.AsSpan(0, Count);
 
+    /// <summary>Keeps the first commands only.</summary>
+    internal void Keep(int count) => Count = Math.Min(count, Count);
+
     /// <summary>Scissor rectangles in screen pixels, addressed by <see cref="DrawCommand.Clip"/>.</summary>
     public IReadOnlyList<Rect> Clips => clips;
 
@@ -56,6 +59,7 @@ public sealed class DrawList
         c.Color = color;
         c.FlipX = flipX;
         c.Clip = clip;
+        c.Opaque = color.A == 255 && rotation == 0f ? sprite.Opaque : default;
     }
 
     /// <summary>A part of a sprite's page stretched over a screen rectangle (nine-slice pieces and fills).</summary>
