@@ -10,18 +10,16 @@ namespace Tidehearth.Desktop;
 /// gathered onto pages of their own, a layer's tiles together, each page made when it is first drawn: the looks
 /// of the land that are not on show (a grid's locked look once it is opened) take no memory.
 /// </summary>
-internal sealed class Atlas : ISpriteLibrary, IDisposable
+internal sealed partial class Atlas : ISpriteLibrary, IDisposable
 {
     /// <summary>Pixels round each land tile that repeat its edge, so that filtering never reads a neighbour.</summary>
     public const int Gutter = 2;
 
     /// <summary>Land tiles to a row of a land page.</summary>
-    public const int TilesAcross = 4;
+    public const int TilesAcross = 7;
 
     private readonly Dictionary<string, SpriteInfo> sprites;
     private readonly LandPage[] land;
-    private Texture2D?[] pages = [];
-    private GraphicsDevice? device;
 
     private Atlas(Dictionary<string, SpriteInfo> sprites, string[] pageFiles, LandPage[] land)
     {
@@ -85,12 +83,19 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
         float ppu = root.GetProperty("pixelsPerUnit").GetSingle();
         var groups = new List<List<string>>();
         var seas = new List<string>();
+        var opaque = new Dictionary<string, JsonElement>();
         foreach (var sea in new[] { "sea", "waves" })
             if (root.TryGetProperty(sea, out var s))
                 seas.Add(s.GetProperty("file").GetString()!);
         foreach (var layer in root.GetProperty("layers").EnumerateArray())
         {
-            var files = layer.GetProperty("tiles").EnumerateArray().Select(t => t.GetProperty("file").GetString()!).ToList();
+            var files = new List<string>();
+            foreach (var t in layer.GetProperty("tiles").EnumerateArray())
+            {
+                files.Add(t.GetProperty("file").GetString()!);
+                if (t.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array)
+                    opaque[files[^1]] = o.Clone();
+            }
             groups.Add(groups.Count == 0 ? [.. seas, .. files] : files);
         }
         if (groups.Count == 0)
@@ -114,13 +119,28 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
                     var (file, (w, h)) = onPage[i];
                     int x = i % TilesAcross * slot + Gutter, y = i / TilesAcross * slot + Gutter;
                     string name = Tidehearth.Game.Scenes.LandMap.SpriteOf(file);
-                    sprites[name] = new SpriteInfo(name, firstPage + result.Count, new Rect(x, y, w, h), new Vector2(0, h), ppu, default);
+                    var solid = opaque.TryGetValue(file, out var o) ? Inside(o, w, h) : default;
+                    sprites[name] = new SpriteInfo(name, firstPage + result.Count, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
                     page.Tiles.Add(new LandPlace(Path.Combine(folder, file), x, y));
                 }
                 result.Add(page);
             }
         }
         return result.ToArray();
+    }
+
+    /// <summary>
+    /// A tile's opaque rectangle as filtering sees it: a pixel in from each side that lies inside the tile, as there
+    /// a sample also reads pixels outside the rectangle; the tile's own edges are repeated round it, so stay.
+    /// </summary>
+    private static Rect Inside(JsonElement r, int w, int h)
+    {
+        float x0 = r[0].GetInt32(), y0 = r[1].GetInt32(), x1 = x0 + r[2].GetInt32(), y1 = y0 + r[3].GetInt32();
+        x0 += x0 > 0 ? 1 : 0;
+        y0 += y0 > 0 ? 1 : 0;
+        x1 -= x1 < w ? 1 : 0;
+        y1 -= y1 < h ? 1 : 0;
+        return x1 > x0 && y1 > y0 ? new Rect(x0, y0, x1 - x0, y1 - y0) : default;
     }
 
     /// <summary>A page of land tiles: its size, and where each tile's picture goes on it (inside its gutter).</summary>
@@ -135,97 +155,5 @@ internal sealed class Atlas : ISpriteLibrary, IDisposable
         stream.ReadExactly(header);
         return (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]),
             System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[20..]));
-    }
-
-    /// <summary>Loads the atlas's own pages; the land's are made as they are first drawn.</summary>
-    public void LoadPages(GraphicsDevice device)
-    {
-        this.device = device;
-        pages = new Texture2D?[PageFiles.Length + land.Length];
-        // Decoded a few side by side, each uploaded as soon as it is ready (the device takes textures on its own
-        // thread only); few decoded pages wait at a time, so the garbage they leave stays small.
-        using var ready = new System.Collections.Concurrent.BlockingCollection<(int Index, int Width, int Height, byte[] Pixels)>(2);
-        var decoding = Task.Run(() =>
-        {
-            try
-            {
-                Parallel.For(0, PageFiles.Length, new ParallelOptions { MaxDegreeOfParallelism = 3 }, i =>
-                {
-                    var (w, h, pixels) = Textures.ReadPremultiplied(PageFiles[i]);
-                    ready.Add((i, w, h, pixels));
-                });
-            }
-            finally
-            {
-                ready.CompleteAdding();
-            }
-        });
-        foreach (var (i, w, h, pixels) in ready.GetConsumingEnumerable())
-        {
-            var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
-            texture.SetData(pixels);
-            pages[i] = texture;
-        }
-        decoding.GetAwaiter().GetResult();
-        ReleaseDecoded();
-    }
-
-    /// <summary>The texture of a page, made now if it is a land page not drawn before; null for no such page.</summary>
-    public Texture2D? Texture(int page)
-    {
-        if (page < 0 || page >= pages.Length)
-            return null;
-        return pages[page] ??= MakeLandPage(land[page - PageFiles.Length]);
-    }
-
-    private Texture2D MakeLandPage(LandPage page)
-    {
-        var texture = new Texture2D(device!, page.Width, page.Height, false, SurfaceFormat.Color);
-        var tiles = new (int Width, int Height, byte[] Pixels)[page.Tiles.Count];
-        Parallel.For(0, tiles.Length, i =>
-        {
-            var (w, h, pixels) = Textures.ReadPremultiplied(page.Tiles[i].File);
-            tiles[i] = (w, h, WithGutter(pixels, w, h));
-        });
-        for (int i = 0; i < tiles.Length; i++)
-        {
-            var (w, h, grown) = tiles[i];
-            var at = page.Tiles[i];
-            int gw = w + 2 * Gutter, gh = h + 2 * Gutter;
-            texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(at.X - Gutter, at.Y - Gutter, gw, gh), grown, 0, gw * gh * 4);
-        }
-        ReleaseDecoded();
-        return texture;
-    }
-
-    /// <summary>
-    /// The decoded pictures are large and now held by the device alone; the idle game allocates too little for a
-    /// collection to come by itself, so one is asked for, in the background, to hand their memory back.
-    /// </summary>
-    private static void ReleaseDecoded() => GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
-
-    /// <summary>The picture with its edge pixels repeated outward, as clamped sampling of a picture of its own sees it.</summary>
-    private static byte[] WithGutter(byte[] pixels, int w, int h)
-    {
-        int gw = w + 2 * Gutter, gh = h + 2 * Gutter;
-        var grown = new byte[gw * gh * 4];
-        for (int y = 0; y < gh; y++)
-        {
-            int sy = Math.Clamp(y - Gutter, 0, h - 1);
-            int row = y * gw * 4;
-            Buffer.BlockCopy(pixels, sy * w * 4, grown, row + Gutter * 4, w * 4);
-            for (int g = 0; g < Gutter; g++)
-            {
-                Buffer.BlockCopy(pixels, sy * w * 4, grown, row + g * 4, 4);
-                Buffer.BlockCopy(pixels, (sy * w + w - 1) * 4, grown, row + (Gutter + w + g) * 4, 4);
-            }
-        }
-        return grown;
-    }
-
-    public void Dispose()
-    {
-        foreach (var page in pages)
-            page?.Dispose();
     }
 }

@@ -7,7 +7,8 @@ namespace Tidehearth.Desktop;
 internal sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
     private readonly GraphicsDeviceManager graphics;
-    private readonly Host host;
+    private readonly Task<Host> starting;
+    private Host host = null!;
     private readonly SaveFile save;
     private readonly Atlas atlas;
     private readonly Fonts fonts;
@@ -18,9 +19,10 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private bool resizePending;
     private bool left;
 
-    public GameWindow(Host host, SaveFile save, Atlas atlas, Fonts fonts, Log log)
+    /// <summary>A window for the game that <paramref name="starting"/> sets up meanwhile; it is needed once the device is made.</summary>
+    public GameWindow(Task<Host> starting, SaveFile save, Atlas atlas, Fonts fonts, Log log)
     {
-        this.host = host;
+        this.starting = starting;
         this.save = save;
         this.atlas = atlas;
         this.fonts = fonts;
@@ -48,6 +50,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         string? driver = Sdl.CurrentVideoDriver();
         if (driver is "offscreen" or "dummy" or "evdev")
             throw new StartupException("No display was found, so the game's window cannot open.");
+        host = starting.GetAwaiter().GetResult();
         base.Initialize();
         FitToDisplay();
         input = new SdlInput(host.Input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
@@ -101,6 +104,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
                 host.Resize(size.Width, size.Height);
             }
         }
+        int scene = host.SceneIndex;
         try
         {
             host.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
@@ -118,7 +122,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         save.Commit(host.Preferences.TakeChanges());
         if (host.QuitRequested)
             Exit();
-        if (IsMinimised())
+        // A scene opened at the end of this frame has not started yet (its objects are not in their first state):
+        // the last picture stays up one frame more.
+        if (IsMinimised() || host.SceneIndex != scene)
             SuppressDraw();
         base.Update(gameTime);
     }
@@ -132,9 +138,17 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        // Once the picture is shown, a page read in the meantime goes to the device, before a frame needs it.
+        atlas.UploadReady();
+    }
+
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        if (!left)
+        // A window closed before the game was set up has nothing to finish.
+        if (!left && starting.IsCompletedSuccessfully)
         {
             left = true;
             try

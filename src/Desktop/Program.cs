@@ -27,20 +27,14 @@ public static class Program
 
     private static int Run()
     {
+        NativeHeap.MapLargeBlocks();
         string folder = SaveFile.DefaultFolder();
         var log = new Log(folder);
         string here = AppContext.BaseDirectory;
         var atlas = Atlas.Read(Path.Combine(here, "content"));
-        Tidehearth.Game.GameContent content;
-        try
-        {
-            content = Tidehearth.Game.GameContent.Load(ContentFiles.Read(Path.Combine(here, "content")), atlas.Names);
-        }
-        catch (Tidehearth.Game.ContentException e)
-        {
-            log.Write(e.ToString());
-            throw new StartupException(e.Message);
-        }
+        // The pictures and the content are read while the rest starts.
+        atlas.BeginReading(WindowIcon.Sprite);
+        var loading = Task.Run(() => Tidehearth.Game.GameContent.Load(ContentFiles.Read(Path.Combine(here, "content")), atlas.Names));
         var fonts = new Fonts(Path.Combine(here, "fonts"));
 
         using var save = SaveFile.Open(folder, log);
@@ -50,12 +44,30 @@ public static class Program
             log.Write(notice);
             Console.Error.WriteLine(notice);
         }
+        // The game is set up on its content while the window opens.
+        var starting = Task.Run(() => Start(loading, atlas, fonts, save, log));
+        using var window = new GameWindow(starting, save, atlas, fonts, log);
+        window.Run();
+        return window.ExitCode;
+    }
 
+    private static Host Start(Task<Tidehearth.Game.GameContent> loading, Atlas atlas, Fonts fonts, SaveFile save, Log log)
+    {
+        Tidehearth.Game.GameContent content;
+        try
+        {
+            content = loading.GetAwaiter().GetResult();
+        }
+        catch (Tidehearth.Game.ContentException e)
+        {
+            log.Write(e.ToString());
+            throw new StartupException(e.Message);
+        }
         var services = new HostServices
         {
             Sprites = atlas,
             Text = fonts,
-            Audio = new SdlAudio(Path.Combine(here, "content", "sound"), log),
+            Audio = new SdlAudio(Path.Combine(AppContext.BaseDirectory, "content", "sound"), log),
             Preferences = save.Preferences,
             SystemLanguage = SystemLanguage(),
             RandomSeed = (ulong)Environment.TickCount64,
@@ -66,9 +78,7 @@ public static class Program
         Tidehearth.Game.TidehearthGame.Install(host, content, save.Notice);
         host.OpenScene(0);
         save.KeepGoodCopy();
-        using var window = new GameWindow(host, save, atlas, fonts, log);
-        window.Run();
-        return window.ExitCode;
+        return host;
     }
 
     /// <summary>The language the system speaks: LANG and its kin first, as a desktop user sets them.</summary>

@@ -41,6 +41,17 @@ public class LandTests
         var pixel = image.GetPixel((int)((centre.X - tile.Left) * 100), (int)((tile.Bottom + tile.Height - centre.Y) * 100));
         Assert.Equal(255, pixel.Alpha);
         Assert.True(pixel.Green > pixel.Red && pixel.Green > pixel.Blue, $"expected grass at the grid's middle, found {pixel}");
+
+        // A tile's opaque rectangle, which lets the sea under it go undrawn, holds no pixel that lets anything through.
+        Assert.NotNull(tile.Opaque);
+        foreach (var t in land.Layers.SelectMany(l => l.Tiles).Where(t => t.Opaque is not null))
+        {
+            using var bitmap = SKBitmap.Decode(Path.Combine(content.Out, t.File));
+            var r = t.Opaque!;
+            for (int y = r[1]; y < r[1] + r[3]; y++)
+                for (int x = r[0]; x < r[0] + r[2]; x++)
+                    Assert.Equal(255, bitmap.GetPixel(x, y).Alpha);
+        }
     }
 
     [Fact]

@@ -41,16 +41,23 @@ public class PackingTests
     }
 
     [Fact]
-    public void Many_sprites_spread_over_pages_no_larger_than_the_limit()
+    public void The_islands_sprites_share_pages_apart_from_the_interface_and_the_small_ones_come_first()
     {
-        var images = Enumerable.Range(0, 40).Select(i => new SpriteImage($"s/{i:00}", new SKBitmap(700, 500), 0, 0, 2, null)).ToList();
+        // The buildings alone need more than one page; the wilds, packed before them, all land on the first.
+        var sizes = Enumerable.Range(0, 6).Select(i => ($"buildings/{i}", 2000, 2000))
+            .Concat(Enumerable.Range(0, 12).Select(i => ($"wilds/{i:00}", 300, 260)))
+            .Concat(Enumerable.Range(0, 8).Select(i => ($"ui/{i}", 200, 120)));
+        var images = sizes.Select(s => new SpriteImage(s.Item1, new SKBitmap(s.Item2, s.Item3), 0, 0, 2, null)).ToList();
         try
         {
             var manifest = AtlasBake.Pack(images);
 
-            Assert.True(manifest.Pages.Count > 1);
-            Assert.All(manifest.Pages, p => Assert.True(p.Width <= 2048 && p.Height <= 2048));
-            Assert.Equal(40, manifest.Sprites.Count);
+            var world = manifest.Sprites.Where(s => !s.Key.StartsWith("ui/", StringComparison.Ordinal)).Select(s => s.Value.Page).ToList();
+            Assert.True(world.Max() > 0);
+            Assert.All(manifest.Sprites.Where(s => s.Key.StartsWith("wilds/", StringComparison.Ordinal)), s => Assert.Equal(0, s.Value.Page));
+            Assert.All(manifest.Sprites.Where(s => s.Key.StartsWith("ui/", StringComparison.Ordinal)), s => Assert.True(s.Value.Page > world.Max()));
+            Assert.Equal(images.Count, manifest.Sprites.Count);
+            Assert.All(manifest.Pages, p => Assert.True(p.Width <= AtlasBake.PageSize && p.Height <= AtlasBake.PageSize));
             Assert.All(manifest.Sprites.Values, s =>
                 Assert.True(s.X + s.W <= manifest.Pages[s.Page].Width && s.Y + s.H <= manifest.Pages[s.Page].Height));
         }

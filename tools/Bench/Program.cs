@@ -12,6 +12,9 @@ if (args is ["pages"])
 if (args is ["split", ..])
     return Diagnostics.Split(tenTimesOnly: args.Length > 1);
 
+if (args is ["pictures", var folder])
+    return Pictures.Take(folder);
+
 if (args is [WindowFigures.Command])
     return WindowFigures.RunHere();
 

@@ -9,6 +9,9 @@ public sealed class Actor
     private readonly List<Behaviour> behaviours = [];
     private Actor? parent;
     private bool activeSelf = true;
+    private Vector3 localPosition;
+    private Vector2 localScale = Vector2.One;
+    private float localRotation;
 
     internal Actor(Host host, string name)
     {
@@ -23,12 +26,51 @@ public sealed class Actor
     /// <summary>Free text that trigger contacts and look-ups use to tell kinds of objects apart.</summary>
     public string Tag { get; set; } = "";
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (value != localPosition)
+            {
+                localPosition = value;
+                Moved();
+            }
+        }
+    }
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value != localScale)
+            {
+                localScale = value;
+                Moved();
+            }
+        }
+    }
 
     /// <summary>Rotation in degrees, counter-clockwise in world space.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value != localRotation)
+            {
+                localRotation = value;
+                Moved();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Set once every sprite at and below this actor has been told to find its place again; a move passes such an
+    /// actor by, until the drawing places one of those sprites and clears it on the way up.
+    /// </summary>
+    internal bool SpritesToPlace { get; set; }
 
     /// <summary>Survives a change of scene.</summary>
     public bool KeepAcrossScenes { get; set; }
@@ -153,6 +195,7 @@ public sealed class Actor
             Host.AddRoot(this);
         else
             parent.children.Add(this);
+        Moved();
         if (wasActive != ActiveInHierarchy)
             PropagateActive(ActiveInHierarchy);
     }
@@ -165,6 +208,24 @@ public sealed class Actor
         activeSelf = value;
         if (was != ActiveInHierarchy)
             PropagateActive(ActiveInHierarchy);
+    }
+
+    /// <summary>The world place of this actor changed: the sprites at and below it must be placed again.</summary>
+    private void Moved()
+    {
+        if (SpritesToPlace)
+            return;
+        SpritesToPlace = true;
+        MarkSprites(this);
+    }
+
+    private static void MarkSprites(Actor actor)
+    {
+        foreach (var b in actor.behaviours)
+            if (b is SpriteRenderer r)
+                r.MarkStale();
+        foreach (var child in actor.children)
+            MarkSprites(child);
     }
 
     /// <summary>Destroys the actor and its children at the end of the frame.</summary>

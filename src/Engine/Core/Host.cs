@@ -21,6 +21,8 @@ public sealed class Host
     private readonly Dictionary<int, Action<Host>> scenes = [];
     private readonly InterfaceLayout layout;
     private readonly WorldDrawer worldDrawer = new();
+    private readonly HiddenQuads hidden = new();
+    private readonly PageBatcher batcher = new();
     private readonly PointerRouter router;
     private readonly ContactTracker contacts = new();
     private int? sceneRequest;
@@ -364,6 +366,8 @@ public sealed class Host
         worldDrawer.Draw(Registry, Camera, list);
         layout.Draw(list, worldCanvases: true);
         layout.Draw(list, worldCanvases: false);
+        hidden.Drop(list, Camera.ScreenSize);
+        batcher.Batch(list, Camera.ScreenSize);
     }
 
     public IEnumerable<T> FindAll<T>() where T : class

@@ -10,8 +10,22 @@ public sealed class Collider : Behaviour
     /// <summary>Polygon in local space, in order round its edge.</summary>
     public IReadOnlyList<Vector2> Shape => shape;
 
+    private bool reportsContacts;
+    private bool registered;
+
     /// <summary>Watches other colliders for contacts (the carried seed); others only take part.</summary>
-    public bool ReportsContacts { get; set; }
+    public bool ReportsContacts
+    {
+        get => reportsContacts;
+        set
+        {
+            if (value == reportsContacts)
+                return;
+            reportsContacts = value;
+            if (registered)
+                Host.Registry.SetReporter(this, value);
+        }
+    }
 
     /// <summary>Breaks ties between overlapping colliders: the higher wins a touch.</summary>
     public int Priority { get; set; }
@@ -65,7 +79,15 @@ public sealed class Collider : Behaviour
         }
     }
 
-    protected override void OnEnable() => Host.Registry.AddCollider(this);
+    protected override void OnEnable()
+    {
+        registered = true;
+        Host.Registry.AddCollider(this);
+    }
 
-    protected override void OnDisable() => Host.Registry.RemoveCollider(this);
+    protected override void OnDisable()
+    {
+        registered = false;
+        Host.Registry.RemoveCollider(this);
+    }
 }

@@ -12,10 +12,8 @@ internal sealed class ContactTracker
     public void Update(Registry registry)
     {
         seen.Clear();
-        foreach (var a in registry.Colliders)
+        foreach (var a in registry.Reporters)
         {
-            if (!a.ReportsContacts)
-                continue;
             var ab = a.WorldBounds;
             foreach (var b in registry.Colliders)
             {

@@ -31,8 +31,12 @@ public struct DrawCommand
     public float Rotation;
     public Color Color;
     public bool FlipX;
+    /// <summary>For an upright sprite drawn whole, the part of its source rectangle that hides what lies under it.</summary>
+    public Rect Opaque;
     public int Clip;
     public string? Text;
+    /// <summary>A line's measured width and height.</summary>
+    public Vector2 Extent;
     public float FontSize;
     public FontWeight Weight;
     public Color Outline;

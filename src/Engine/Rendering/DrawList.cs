@@ -12,6 +12,11 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, Count);
 
+    internal Span<DrawCommand> Writable => commands.AsSpan(0, Count);
+
+    /// <summary>Keeps the first commands only.</summary>
+    internal void Keep(int count) => Count = Math.Min(count, Count);
+
     /// <summary>Scissor rectangles in screen pixels, addressed by <see cref="DrawCommand.Clip"/>.</summary>
     public IReadOnlyList<Rect> Clips => clips;
 
@@ -54,6 +59,7 @@ public sealed class DrawList
         c.Color = color;
         c.FlipX = flipX;
         c.Clip = clip;
+        c.Opaque = color.A == 255 && rotation == 0f ? sprite.Opaque : default;
     }
 
     /// <summary>A part of a sprite's page stretched over a screen rectangle (nine-slice pieces and fills).</summary>
@@ -73,12 +79,14 @@ public sealed class DrawList
 
     public void Solid(Rect screen, Color color, int clip) => Piece(-1, new Rect(0, 0, 1, 1), screen, color, clip);
 
-    public void Text(string text, Vector2 topLeft, float size, FontWeight weight, Color color, Color outline, float outlineWidth, int clip)
+    /// <summary>One line of text; <paramref name="extent"/> is its measured width and line height.</summary>
+    public void Text(string text, Vector2 topLeft, Vector2 extent, float size, FontWeight weight, Color color, Color outline, float outlineWidth, int clip)
     {
         ref var c = ref Add();
         c.Kind = DrawKind.Text;
         c.Text = text;
         c.Position = topLeft;
+        c.Extent = extent;
         c.FontSize = size;
         c.Weight = weight;
         c.Color = color;

@@ -13,7 +13,11 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 /// <param name="Source">Rectangle on the page, in pixels.</param>
 /// <param name="Origin">Pixel of the rectangle that is the drawing's 0,0.</param>
 /// <param name="PixelsPerUnit">Baked pixels per world unit (and per interface unit times 100).</param>
-public sealed record SpriteInfo(string Name, int Page, Rect Source, Vector2 Origin, float PixelsPerUnit, Insets Slice)
+/// <param name="Opaque">
+/// A rectangle of the sprite, in its pixels from the top left of <paramref name="Source"/>, inside which the drawn
+/// sprite hides whatever lies under it, filtering included; empty when it has none.
+/// </param>
+public sealed record SpriteInfo(string Name, int Page, Rect Source, Vector2 Origin, float PixelsPerUnit, Insets Slice, Rect Opaque = default)
 {
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => Source.Size / PixelsPerUnit;

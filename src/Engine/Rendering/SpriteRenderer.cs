@@ -8,10 +8,16 @@ public sealed class SpriteRenderer : Behaviour
     private SpriteSlot sprite;
     private string layer = SortingLayers.Default;
 
+    private bool flipX;
+
     public string? Sprite
     {
         get => sprite.Name;
-        set => sprite.Set(value);
+        set
+        {
+            if (sprite.Set(value))
+                MarkStale();
+        }
     }
 
     public string Layer
@@ -30,7 +36,31 @@ public sealed class SpriteRenderer : Behaviour
 
     public Color Color { get; set; } = Color.White;
 
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get => flipX;
+        set
+        {
+            if (value != flipX)
+            {
+                flipX = value;
+                MarkStale();
+            }
+        }
+    }
+
+    /// <summary>Where the drawing last placed this sprite in the world.</summary>
+    internal Placement Place { get; set; }
+
+    /// <summary>Its place in the registry's set of renderers while enabled; -1 otherwise.</summary>
+    internal int SetIndex { get; set; } = -1;
+
+    /// <summary>The place the drawing keeps for this sprite is out of date (an enabled one is placed afresh anyway).</summary>
+    internal void MarkStale()
+    {
+        if (SetIndex >= 0)
+            Host.Registry.MarkStale(this);
+    }
 
     /// <summary>Sequence number that keeps equal orders in creation order.</summary>
     internal long Sequence { get; } = Interlocked.Increment(ref nextSequence);
@@ -59,3 +89,6 @@ public sealed class SpriteRenderer : Behaviour
 
     protected override void OnDisable() => Host.Registry.RemoveRenderer(this);
 }
+
+/// <summary>A sprite's world position, scale and rotation, from its actor and the actor's parents.</summary>
+internal readonly record struct Placement(Vector2 Position, Vector2 Scale, float Rotation);

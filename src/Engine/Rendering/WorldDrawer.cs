@@ -5,9 +5,12 @@ namespace Tidehearth.Engine;
 /// <summary>Culls the world's sprites to the view, sorts them by layer, order and age, and emits them.</summary>
 internal sealed class WorldDrawer
 {
-    private Entry[] entries = new Entry[1024];
+    private SpriteRenderer[] entries = new SpriteRenderer[1024];
     private Int128[] keys = new Int128[1024];
     private Actor[] chain = new Actor[16];
+
+    /// <summary>Bounds that overlap no view, for a sprite without a picture.</summary>
+    private static readonly Rect Nowhere = new(float.NaN, float.NaN, 0, 0);
 
     public int LastDrawn { get; private set; }
 
@@ -16,14 +19,31 @@ internal sealed class WorldDrawer
         var view = camera.ViewRect;
         // A margin so that sprites entering the view are not cut by bounds that ignore rotation.
         var margin = new Rect(view.X - 1f, view.Y - 1f, view.Width + 2f, view.Height + 2f);
+        var set = registry.Renderers;
+        var bounds = set.Bounds;
+        var stale = set.Stale;
         int n = 0;
-        foreach (var r in registry.Renderers)
+        for (int i = 0; i < bounds.Length; i++)
         {
-            var info = r.Info;
-            if (info is null || r.Color.A == 0)
+            // Only sprites that moved, or whose look changed, are placed again; the rest keep their last place.
+            if (stale[i])
+            {
+                stale[i] = false;
+                var moved = set[i];
+                if (moved.Info is { } looks)
+                {
+                    moved.Place = Place(moved.Actor);
+                    bounds[i] = Bounds(looks, moved.Place, moved.FlipX);
+                }
+                else
+                {
+                    bounds[i] = Nowhere;
+                }
+            }
+            if (!margin.Overlaps(bounds[i]))
                 continue;
-            var place = Place(r.Actor);
-            if (!margin.Overlaps(Bounds(info, place, r.FlipX)))
+            var r = set[i];
+            if (r.Color.A == 0)
                 continue;
             if (n == entries.Length)
             {
@@ -31,7 +51,7 @@ internal sealed class WorldDrawer
                 Array.Resize(ref keys, n * 2);
             }
             keys[n] = Key(r, n);
-            entries[n++] = new Entry(r, place);
+            entries[n++] = r;
         }
         // Plain numbers sort several times faster than records through a comparison.
         keys.AsSpan(0, n).Sort();
@@ -39,8 +59,8 @@ internal sealed class WorldDrawer
         for (int k = 0; k < n; k++)
         {
             int i = (int)((ulong)keys[k] & 0xFFFFFF);
-            var r = entries[i].Renderer;
-            var place = entries[i].Place;
+            var r = entries[i];
+            var place = r.Place;
             var info = r.Info!;
             var scale = place.Scale * (ppu / info.PixelsPerUnit);
             var at = camera.WorldToScreen(place.Position);
@@ -64,7 +84,8 @@ internal sealed class WorldDrawer
 
     /// <summary>
     /// The actor's world position, scale and rotation from one walk up its parents, computed as
-    /// <see cref="Actor.Position"/>, <see cref="Actor.WorldScale"/> and <see cref="Actor.WorldRotation"/> do.
+    /// <see cref="Actor.Position"/>, <see cref="Actor.WorldScale"/> and <see cref="Actor.WorldRotation"/> do;
+    /// the walk lets every actor on the way know that a sprite below it has its place again.
     /// </summary>
     private Placement Place(Actor actor)
     {
@@ -74,6 +95,7 @@ internal sealed class WorldDrawer
             if (depth == chain.Length)
                 Array.Resize(ref chain, depth * 2);
             chain[depth++] = a;
+            a.SpritesToPlace = false;
         }
         // Down from the root, as the scale and rotation are accumulated.
         var scale = chain[depth - 1].LocalScale;
@@ -106,8 +128,4 @@ internal sealed class WorldDrawer
         var min = new Vector2(p.X - left * MathF.Abs(scale.X), p.Y - (s.Source.Height - s.Origin.Y) * MathF.Abs(scale.Y));
         return new Rect(min.X, min.Y, s.Source.Width * MathF.Abs(scale.X), s.Source.Height * MathF.Abs(scale.Y));
     }
-
-    private readonly record struct Placement(Vector2 Position, Vector2 Scale, float Rotation);
-
-    private readonly record struct Entry(SpriteRenderer Renderer, Placement Place);
 }

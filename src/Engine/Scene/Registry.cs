@@ -3,7 +3,7 @@ namespace Tidehearth.Engine;
 /// <summary>The enabled renderers, colliders and canvases of the running scenes.</summary>
 public sealed class Registry
 {
-    internal List<SpriteRenderer> Renderers { get; } = [];
+    internal RendererSet Renderers { get; } = new();
 
     internal List<Collider> Colliders { get; } = [];
 
@@ -13,9 +13,31 @@ public sealed class Registry
 
     internal void RemoveRenderer(SpriteRenderer r) => Renderers.Remove(r);
 
-    internal void AddCollider(Collider c) => Colliders.Add(c);
+    /// <summary>A renderer moved or changed its look: its place is worked out again before it is next drawn.</summary>
+    internal void MarkStale(SpriteRenderer r) => Renderers.MarkStale(r);
 
-    internal void RemoveCollider(Collider c) => Colliders.Remove(c);
+    /// <summary>The enabled colliders that watch for contacts: few, and looked at every frame.</summary>
+    internal List<Collider> Reporters { get; } = [];
+
+    internal void AddCollider(Collider c)
+    {
+        Colliders.Add(c);
+        SetReporter(c, c.ReportsContacts);
+    }
+
+    internal void RemoveCollider(Collider c)
+    {
+        Colliders.Remove(c);
+        SetReporter(c, false);
+    }
+
+    internal void SetReporter(Collider c, bool reports)
+    {
+        if (!reports)
+            Reporters.Remove(c);
+        else if (!Reporters.Contains(c))
+            Reporters.Add(c);
+    }
 
     internal void AddCanvas(Canvas c) => Canvases.Add(c);
 

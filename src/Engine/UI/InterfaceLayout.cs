@@ -236,7 +236,7 @@ internal sealed class InterfaceLayout
                 TextAlign.Right => rect.X + rect.Width - width,
                 _ => rect.X + (rect.Width - width) / 2f,
             };
-            list.Text(cache.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y + i * lineHeight)), cache.PixelSize,
+            list.Text(cache.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y + i * lineHeight)), new Vector2(width, lineHeight), cache.PixelSize,
                 label.Weight, color, outline, label.OutlineWidth * cache.PixelSize / MathF.Max(1f, label.Size), clip);
         }
     }

@@ -3,11 +3,23 @@ using SkiaSharp;
 
 namespace Tidehearth.Bake.Atlas;
 
-/// <summary>Renders every drawing that changed and packs all sprites into atlas pages with atlas.json.</summary>
+/// <summary>
+/// Renders every drawing that changed and packs all sprites into atlas pages with atlas.json. The sprites drawn
+/// together on the island share pages of their own, and the interface's theirs, so that a frame needs few pages.
+/// </summary>
 public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter log)
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 4096;
     public const int Gap = 2;
+
+    /// <summary>The longest side a drawing is rendered at.</summary>
+    public const int LargestSide = 2048 - 2 * Gap;
+
+    /// <summary>
+    /// The families that stand on the island, packed before the rest and apart from it, family by family: the
+    /// many small ones first, so that they share one page, and the buildings, of which few show at once, last.
+    /// </summary>
+    public static readonly string[] WorldFamilies = ["animals", "family", "wilds", "buildings"];
     public const long MaxTextureBytes = 250L * 1024 * 1024;
     public const string ManifestFile = "atlas.json";
 
@@ -18,7 +30,8 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
     public List<SpriteSource> Run()
     {
         var sources = SpriteSource.Find(options.ArtDir, options.ContentDir);
-        string key = Hashing.OfText(string.Join("\n", sources.Select(s => s.Name + " " + SpriteCache.KeyOf(s))) + $"\n{PageSize} {Gap}");
+        string key = Hashing.OfText(string.Join("\n", sources.Select(s => s.Name + " " + SpriteCache.KeyOf(s))) +
+            $"\n{PageSize} {Gap} {LargestSide} {string.Join(' ', WorldFamilies)}");
         string manifestPath = Path.Combine(options.OutDir, ManifestFile);
         var old = Json.Read<AtlasManifest>(manifestPath);
         if (old is not null && cache.IsCurrent("atlas", key, old.Pages.Select(p => Path.Combine(options.OutDir, p.File)).Append(manifestPath)))
@@ -39,7 +52,7 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
             {
                 try
                 {
-                    image = SpriteRenderer.Render(source.Name, source.Path, source.ShownName, PageSize - 2 * Gap);
+                    image = SpriteRenderer.Render(source.Name, source.Path, source.ShownName, LargestSide);
                     sprites.Store(source, image);
                     Interlocked.Increment(ref rendered);
                 }
@@ -74,24 +87,31 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
         }
     }
 
-    /// <summary>Places the sprites, largest first, and sizes each page to what it holds.</summary>
+    /// <summary>Places the island's sprites, then the others, largest first within a family, and sizes each page to what it holds.</summary>
     public static AtlasManifest Pack(IReadOnlyList<SpriteImage> images)
     {
-        var packer = new RectPacker(PageSize, Gap);
-        var order = Enumerable.Range(0, images.Count)
-            .OrderByDescending(i => images[i].Bitmap.Height)
-            .ThenByDescending(i => images[i].Bitmap.Width)
-            .ThenBy(i => images[i].Name, StringComparer.Ordinal);
         var sprites = new SortedDictionary<string, AtlasSprite>(StringComparer.Ordinal);
-        foreach (int i in order)
+        int pageCount = 0;
+        var rank = Enumerable.Range(0, images.Count).Select(i => Array.IndexOf(WorldFamilies, SpriteSource.FamilyOf(images[i].Name))).ToArray();
+        foreach (var group in Enumerable.Range(0, images.Count).GroupBy(i => rank[i] >= 0).OrderByDescending(g => g.Key))
         {
-            var image = images[i];
-            var (page, rect) = packer.Place(image.Bitmap.Width, image.Bitmap.Height);
-            sprites[image.Name] = new AtlasSprite(page, rect.X, rect.Y, rect.W, rect.H,
-                Round(image.OriginX), Round(image.OriginY), image.Scale, image.Slice?.Select(Round).ToArray());
+            var packer = new RectPacker(PageSize, Gap);
+            var order = group
+                .OrderBy(i => rank[i])
+                .ThenByDescending(i => images[i].Bitmap.Height)
+                .ThenByDescending(i => images[i].Bitmap.Width)
+                .ThenBy(i => images[i].Name, StringComparer.Ordinal);
+            foreach (int i in order)
+            {
+                var image = images[i];
+                var (page, rect) = packer.Place(image.Bitmap.Width, image.Bitmap.Height);
+                sprites[image.Name] = new AtlasSprite(pageCount + page, rect.X, rect.Y, rect.W, rect.H,
+                    Round(image.OriginX), Round(image.OriginY), image.Scale, image.Slice?.Select(Round).ToArray());
+            }
+            pageCount += packer.PageCount;
         }
         var pages = new List<AtlasPage>();
-        for (int p = 0; p < packer.PageCount; p++)
+        for (int p = 0; p < pageCount; p++)
         {
             var on = sprites.Values.Where(s => s.Page == p).ToList();
             int width = RoundUp(on.Max(s => s.X + s.W) + Gap), height = RoundUp(on.Max(s => s.Y + s.H) + Gap);

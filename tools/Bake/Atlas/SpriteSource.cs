@@ -22,5 +22,7 @@ public sealed record SpriteSource(string Name, string Path, string ShownName, st
     }
 
     /// <summary>The family a sprite belongs to: the first folder of its name.</summary>
-    public string Family => Name.Contains('/') ? Name[..Name.IndexOf('/')] : "misc";
+    public string Family => FamilyOf(Name);
+
+    public static string FamilyOf(string name) => name.Contains('/') ? name[..name.IndexOf('/')] : "misc";
 }

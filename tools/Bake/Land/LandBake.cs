@@ -74,7 +74,7 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
                 Png.Save(tile, Path.Combine(options.OutDir, file));
                 written.Add(file);
                 // Row r of tiles spans layer pixels y = row * size downward, that is world y from -row * units down.
-                tiles.Add(new LandTile(file, Units(column), Units(-(row + 1)), units, units));
+                tiles.Add(new LandTile(file, Units(column), Units(-(row + 1)), units, units, OpaqueRect(tile)));
             });
             entries.Add(new LandLayerEntry(layer.Id, layer.Grid, layer.Look.ToString().ToLowerInvariant(),
                 tiles.OrderByDescending(t => t.Bottom).ThenBy(t => t.Left).ToList()));
@@ -98,6 +98,44 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
 
     /// <summary>World units of a whole number of tiles, without float dust.</summary>
     private static float Units(int tiles) => (float)Math.Round(tiles * (double)LandLayer.TileSize / IslandMap.PixelsPerUnit, 4);
+
+    /// <summary>The largest rectangle of whole opaque blocks of the tile, as x, y, width, height in pixels; null when none.</summary>
+    private static int[]? OpaqueRect(SKBitmap tile)
+    {
+        const int block = 16;
+        int across = tile.Width / block, down = tile.Height / block;
+        var pixels = tile.GetPixelSpan();
+        // For each block, how many opaque blocks stand in its column down to it.
+        var heights = new int[across];
+        int[]? best = null;
+        int bestArea = 0;
+        for (int by = 0; by < down; by++)
+        {
+            for (int bx = 0; bx < across; bx++)
+                heights[bx] = IsOpaque(pixels, tile.RowBytes, bx * block, by * block, block) ? heights[bx] + 1 : 0;
+            for (int left = 0; left < across; left++)
+            {
+                int h = int.MaxValue;
+                for (int right = left; right < across && heights[right] > 0; right++)
+                {
+                    h = Math.Min(h, heights[right]);
+                    int area = h * (right - left + 1);
+                    if (area > bestArea)
+                        (bestArea, best) = (area, [left * block, (by - h + 1) * block, (right - left + 1) * block, h * block]);
+                }
+            }
+        }
+        return best;
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<byte> pixels, int rowBytes, int x0, int y0, int size)
+    {
+        for (int y = y0; y < y0 + size; y++)
+            for (int x = x0; x < x0 + size; x++)
+                if (pixels[y * rowBytes + x * 4 + 3] != 255)
+                    return false;
+        return true;
+    }
 
     private static bool IsEmpty(SKBitmap bitmap, int x0, int y0)
     {
