@@ -50,9 +50,9 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         string? driver = Sdl.CurrentVideoDriver();
         if (driver is "offscreen" or "dummy" or "evdev")
             throw new StartupException("No display was found, so the game's window cannot open.");
-        host = starting.GetAwaiter().GetResult();
         base.Initialize();
         FitToDisplay();
+        host = starting.GetAwaiter().GetResult();
         input = new SdlInput(host.Input, () => new System.Numerics.Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height));
         host.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
     }
@@ -87,6 +87,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         atlas.LoadPages(GraphicsDevice);
         WindowIcon.Apply(Window.Handle, atlas);
+        // The emblem's page, which the loading picture shares, is read by now: it goes to the device while the game is set up.
+        atlas.UploadReady();
         renderer = new Renderer(GraphicsDevice, atlas, fonts);
     }
 
