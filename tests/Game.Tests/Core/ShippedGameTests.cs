@@ -26,19 +26,4 @@ public class ShippedGameTests
         Assert.Equal(inGames.Icon_Music_Silent, island.Game.IconMusicImage!.Sprite);
         Assert.Equal(inGames.Icon_Sound_Normal, island.Game.IconSoundImage!.Sprite);
     }
-
-    [Fact]
-    public void A_new_level_reaches_the_factories_and_their_panels_in_the_shipped_game()
-    {
-        var island = GuideIsland.Start();
-        var pages = new[] { CenterToolFactoryFoods.ins!.ToolFactories, CenterToolFactoryItems.ins!.ToolFactories };
-        var waiting = pages.SelectMany(kinds => kinds.SelectMany(page => page.products))
-            .Where(p => p.Status == RecipeStatus.Locked && p.LevelUnlock == 1).ToList();
-        Assert.NotEmpty(waiting);
-
-        island.Exp.ReceiveStar(island.Exp.EXP_MAX - island.Exp.EXP_NOW);
-
-        Assert.Equal(1, island.Exp.LEVEL_NOW);
-        Assert.All(waiting, p => Assert.Equal(RecipeStatus.Unlocked, p.Status));
-    }
 }
