@@ -356,13 +356,12 @@ public sealed class Host
 
     public bool IsPressing(Actor actor) => router.IsPressing(actor);
 
-    /// <summary>Fills a draw list with the frame's picture: world sprites, world widgets, then the screen's.</summary>
+    /// <summary>Fills a draw list with the frame's picture: world sprites, world widgets, interface-layer sprites, then the screen's.</summary>
     public void BuildDrawList(DrawList list)
     {
         list.Clear();
         layout.Layout();
-        worldDrawer.Draw(Registry, Camera, list);
-        layout.Draw(list, worldCanvases: true);
+        worldDrawer.Draw(Registry, Camera, list, () => layout.Draw(list, worldCanvases: true));
         layout.Draw(list, worldCanvases: false);
     }
 
