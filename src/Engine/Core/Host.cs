@@ -328,10 +328,20 @@ public sealed class Host
     }
 
     /// <summary>The top-most widget that takes the pointer at a screen point, if any.</summary>
-    public Widget? HitWidget(Vector2 screen) => layout.Hit(screen) is { } w && Runs(w) ? w : null;
+    public Widget? HitWidget(Vector2 screen) => Hit(screen) is { } w && Runs(w) ? w : null;
 
     /// <summary>True when the point lies over a widget that takes the pointer.</summary>
-    public bool IsOverWidget(Vector2 screen) => layout.Hit(screen) is not null;
+    public bool IsOverWidget(Vector2 screen) => Hit(screen) is not null;
+
+    /// <summary>As drawn: a world canvas's widget lies under the objects of the interface layer.</summary>
+    private Widget? Hit(Vector2 screen)
+    {
+        var w = layout.Hit(screen);
+        if (w?.Canvas is { Space: CanvasSpace.World } && HitCollider(Camera.ScreenToWorld(screen)) is { } c
+            && c.DrawKey.Layer >= SortingLayers.IndexOf(SortingLayers.Interface))
+            return null;
+        return w;
+    }
 
     /// <summary>The top-most collider at a world point.</summary>
     public Collider? HitCollider(Vector2 world)
