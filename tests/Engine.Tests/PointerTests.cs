@@ -78,4 +78,32 @@ public class PointerTests
         Assert.Equal(["high:press", "high:drag", "high:release"], highProbe.Log.Where(l => l.Contains("ss") || l.Contains("ag") || l.Contains("ase")));
         Assert.DoesNotContain("low:press", lowProbe.Log);
     }
+
+    [Theory]
+    [InlineData(SortingLayers.Interface, true)]
+    [InlineData(SortingLayers.Default, false)]
+    public void A_world_bubble_lies_under_interface_layer_objects_for_the_pointer_too(string layer, bool objectOnTop)
+    {
+        var host = TestHost.Create();
+        var bubble = host.CreateActor("bubble");
+        var w = bubble.Add<Widget>();
+        w.Size = new Vector2(100, 100);
+        w.Pivot = new Vector2(0.5f);
+        w.TakesPointer = true;
+        bubble.Add<Canvas>().Space = CanvasSpace.World;
+        var bubbleProbe = bubble.Attach(new Probe { Tag = "bubble" });
+        var button = host.CreateActor("button");
+        button.Add<Collider>().SetBox(Vector2.Zero, new Vector2(1, 1));
+        button.Add<SpriteRenderer>().Layer = layer;
+        var buttonProbe = button.Attach(new Probe { Tag = "button" });
+        host.Frame(0.016f);
+
+        var centre = host.Camera.WorldToScreen(Vector2.Zero);
+        Assert.Equal(!objectOnTop, host.IsOverWidget(centre));
+        host.Click(centre);
+        host.Frame(0.016f);
+        // The object is pressed either way; under a bubble it is the game's to refuse, as over any widget.
+        Assert.Contains("button:press", buttonProbe.Log);
+        Assert.Equal(!objectOnTop, bubbleProbe.Log.Contains("bubble:press"));
+    }
 }

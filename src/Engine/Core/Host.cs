@@ -330,10 +330,20 @@ public sealed class Host
     }
 
     /// <summary>The top-most widget that takes the pointer at a screen point, if any.</summary>
-    public Widget? HitWidget(Vector2 screen) => layout.Hit(screen) is { } w && Runs(w) ? w : null;
+    public Widget? HitWidget(Vector2 screen) => Hit(screen) is { } w && Runs(w) ? w : null;
 
     /// <summary>True when the point lies over a widget that takes the pointer.</summary>
-    public bool IsOverWidget(Vector2 screen) => layout.Hit(screen) is not null;
+    public bool IsOverWidget(Vector2 screen) => Hit(screen) is not null;
+
+    /// <summary>As drawn: a world canvas's widget lies under the objects of the interface layer.</summary>
+    private Widget? Hit(Vector2 screen)
+    {
+        var w = layout.Hit(screen);
+        if (w?.Canvas is { Space: CanvasSpace.World } && HitCollider(Camera.ScreenToWorld(screen)) is { } c
+            && c.DrawKey.Layer >= SortingLayers.IndexOf(SortingLayers.Interface))
+            return null;
+        return w;
+    }
 
     /// <summary>The top-most collider at a world point.</summary>
     public Collider? HitCollider(Vector2 world)
@@ -358,13 +368,12 @@ public sealed class Host
 
     public bool IsPressing(Actor actor) => router.IsPressing(actor);
 
-    /// <summary>Fills a draw list with the frame's picture: world sprites, world widgets, then the screen's.</summary>
+    /// <summary>Fills a draw list with the frame's picture: world sprites, world widgets, interface-layer sprites, then the screen's.</summary>
     public void BuildDrawList(DrawList list)
     {
         list.Clear();
         layout.Layout();
-        worldDrawer.Draw(Registry, Camera, list);
-        layout.Draw(list, worldCanvases: true);
+        worldDrawer.Draw(Registry, Camera, list, () => layout.Draw(list, worldCanvases: true));
         layout.Draw(list, worldCanvases: false);
         hidden.Drop(list, Camera.ScreenSize);
         batcher.Batch(list, Camera.ScreenSize);

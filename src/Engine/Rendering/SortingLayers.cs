@@ -1,6 +1,6 @@
 namespace Tidehearth.Engine;
 
-/// <summary>The world's sorting layers, back to front.</summary>
+/// <summary>The world's sorting layers, back to front; the interface layer is drawn over the world's canvases too.</summary>
 public static class SortingLayers
 {
     public const string Sea = "Sea";

@@ -14,7 +14,11 @@ internal sealed class WorldDrawer
 
     public int LastDrawn { get; private set; }
 
-    public void Draw(Registry registry, Camera camera, DrawList list)
+    /// <summary>
+    /// Emits the world's sprites; <paramref name="underInterface"/> draws what lies between the world below the
+    /// interface layer and that layer's own sprites (the world's canvases).
+    /// </summary>
+    public void Draw(Registry registry, Camera camera, DrawList list, Action underInterface)
     {
         var view = camera.ViewRect;
         // A margin so that sprites entering the view are not cut by bounds that ignore rotation.
@@ -56,10 +60,17 @@ internal sealed class WorldDrawer
         // Plain numbers sort several times faster than records through a comparison.
         keys.AsSpan(0, n).Sort();
         float ppu = camera.PixelsPerUnit;
+        int top = SortingLayers.IndexOf(SortingLayers.Interface);
+        bool between = false;
         for (int k = 0; k < n; k++)
         {
             int i = (int)((ulong)keys[k] & 0xFFFFFF);
             var r = entries[i];
+            if (!between && r.LayerIndex >= top)
+            {
+                underInterface();
+                between = true;
+            }
             var place = r.Place;
             var info = r.Info!;
             var scale = place.Scale * (ppu / info.PixelsPerUnit);
@@ -67,6 +78,8 @@ internal sealed class WorldDrawer
             float rotation = -place.Rotation * MathF.PI / 180f;
             list.Sprite(info, at, new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)), rotation, r.Color, r.FlipX ^ (scale.X < 0), -1);
         }
+        if (!between)
+            underInterface();
         Array.Clear(entries, 0, n);
         LastDrawn = n;
     }

@@ -190,12 +190,13 @@ public class ShopTests
     }
 
     [Fact]
-    public void Ten_gift_videos_pay_the_gift_that_started_them_and_the_eleventh_is_refused()
+    public void Ten_gift_videos_pay_the_gift_that_started_them_the_eleventh_is_refused_and_the_buttons_show_it_until_the_next_day()
     {
         var island = Start();
         Assert.Equal(MobileRewardVideoAd.VideosPerAllowance, MobileRewardVideoAd.ins!.totalWatchDay);
         island.OpenShop();
         island.ChooseTab(Gifts);
+        Assert.Equal(island.Mall.ButtonSelectSprite, WatchButtonLook(island, GemGift));
         int gems = Gems(), energy = CenterEnergy.ins!.Energy;
 
         // The energy gift is pressed while the gem video is being counted: it starts nothing and gets nothing.
@@ -217,12 +218,21 @@ public class ShopTests
         }
         Assert.Equal(gems + 50, Gems());
         Assert.Equal(0, MobileRewardVideoAd.ins!.totalWatchDay);
+        Assert.All([GemGift, EnergyGift], g => Assert.Equal(island.Mall.UnButtonSelectSprite, WatchButtonLook(island, g)));
 
         island.Tap(island.Tile(Gifts, GemGift).ButtonSelect);
         Assert.Equal("OutOfGifts", island.LastToast);
         Assert.False(island.Postcards.Showing);
         Assert.Equal(10, island.Service.Shows);
+        Assert.Equal(island.Mall.UnButtonSelectSprite, WatchButtonLook(island, GemGift));
+
+        island.Clock.Now = island.Clock.Now.AddDays(1);
+        island = island.Restart();
+        island.OpenShop();
+        Assert.All([GemGift, EnergyGift], g => Assert.Equal(island.Mall.ButtonSelectSprite, WatchButtonLook(island, g)));
     }
+
+    private static string? WatchButtonLook(ShopIsland island, int gift) => island.Tile(Gifts, gift).ButtonSelectImage.Sprite;
 
     private static int Gems() => CenterGem.ins!.NumberOfGem_Live;
 

@@ -9,8 +9,8 @@ public class CellMapTests
     [Theory]
     [InlineData(30, 30, ID_GRID.Lands, 0, 0, true)]
     [InlineData(65, 47, ID_GRID.Lands, 35, 17, true)]
-    [InlineData(66, 46, ID_GRID.Bridge_LandsVsRoundIsLands, 0, 0, false)]
-    [InlineData(47, 71, ID_GRID.Bridge_LandsVsSquareIsLands, 1, 5, false)]
+    [InlineData(66, 47, ID_GRID.Bridge_LandsVsRoundIsLands, 0, 0, false)]
+    [InlineData(47, 71, ID_GRID.Bridge_LandsVsSquareIsLands, 0, 5, false)]
     [InlineData(91, 57, ID_GRID.Round_IsLands, 19, 19, true)]
     [InlineData(38, 72, ID_GRID.Square_IsLands, 0, 0, true)]
     public void A_cell_knows_the_grid_node_under_it_and_bridges_are_not_for_building(
@@ -27,6 +27,11 @@ public class CellMapTests
     [InlineData(0, 0)]
     [InlineData(29, 30)]
     [InlineData(66, 45)]
+    // Beside the bridges' decks: water, however near the planks.
+    [InlineData(66, 46)]
+    [InlineData(70, 48)]
+    [InlineData(46, 70)]
+    [InlineData(48, 68)]
     public void A_cell_in_no_grid_is_buildable_but_has_no_node(int cellX, int cellZ)
     {
         var cell = TestIslands.Map().NodeMapsInMaps(cellX, cellZ)!;

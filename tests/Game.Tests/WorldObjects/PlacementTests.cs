@@ -132,4 +132,27 @@ public class PlacementTests
         Assert.False(island.Camera.b_lock);
         Assert.True(marker.IsDestroyed);
     }
+
+    [Fact]
+    public void A_carried_building_is_pressed_where_its_lifted_drawing_is_and_its_press_area_comes_down_with_it()
+    {
+        var island = TestIsland.Create([], TestIsland.FamilyFarAway);
+        var shed = Build(island, 3, 3);
+        LongPress(island, island.CellCentre(4, 4));
+        island.Release(island.CellCentre(4, 4));
+        Assert.True(shed.b_move);
+
+        // Just above the footprint's top corner: only the lifted drawing covers it.
+        var top = island.Map.NodeMapToWorldPos(5, 5) + new Vector2(0f, 0.15f);
+        var step = island.Map.NodeMapToWorldPos(7, 3) - island.Map.NodeMapToWorldPos(3, 3);
+        island.Press(top);
+        island.MoveTo(top + step);
+        island.Release(top + step);
+        Assert.Equal((7, 3), (shed.nodeMapLiveMove!.m_nodeX, shed.nodeMapLiveMove.m_nodeZ));
+
+        island.Tap(ButtonPoint(shed, PlacementButtonKind.ApplyMove));
+        Assert.False(shed.b_move);
+        Assert.Null(island.Host.HitCollider(top + step));
+        Assert.Same(shed.Actor, island.Host.HitCollider(island.CellCentre(8, 4))?.Actor);
+    }
 }

@@ -32,6 +32,7 @@ public sealed partial class Mall
     public void WatchingDone(ID_SHOP tab, int idProduct, bool rewarded)
     {
         ResetSelect();
+        PaintGifts();
         if (!rewarded)
         {
             Toast.Show(ID_VOCABULARY.FailVideoRewarded, Pointer());

@@ -1,4 +1,5 @@
 using Tidehearth.Engine;
+using Tidehearth.Game.Ads;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.World;
 
@@ -20,6 +21,7 @@ public sealed partial class Mall
         ManagerAudio.In(Host)?.PlaySound(Sound.Click);
         CenterCamera.In(Host)?.Lock();
         CenterGame.In(Host)!.RegisterEventInterfaceUIButton(false);
+        PaintGifts();
         OpenShop();
         if (b_guidetask)
             StopGuideTask();
@@ -103,11 +105,26 @@ public sealed partial class Mall
             Paint(tile, selected: false, p.TypeOfProducts == ID_TYPE_PRODUCT.REWARDED);
     }
 
-    /// <summary>A selected tile shines; a gift's watch button always looks ready.</summary>
+    /// <summary>A selected tile shines; a gift's watch button looks ready while the day's videos last.</summary>
     private void Paint(ProductTile tile, bool selected, bool gift)
     {
         tile.ButtonProductImage.Sprite = selected ? ButtonProductSprite : UnButtonProductSprite;
-        tile.ButtonSelectImage.Sprite = selected || gift ? ButtonSelectSprite : UnButtonSelectSprite;
+        bool ready = gift ? MobileRewardVideoAd.In(Host) is not { totalWatchDay: 0 } : selected;
+        tile.ButtonSelectImage.Sprite = ready ? ButtonSelectSprite : UnButtonSelectSprite;
+    }
+
+    /// <summary>The gifts' watch buttons again, as the allowance now stands.</summary>
+    private void PaintGifts()
+    {
+        for (int t = 0; t < Products.Length; t++)
+        {
+            var data = Products[t].Data;
+            for (int i = 0; i < data.Length; i++)
+            {
+                if (data[i] is { TypeOfProducts: ID_TYPE_PRODUCT.REWARDED, Tile: { } tile })
+                    Paint(tile, b_select && (int)id_ShopNow == t && id_BuildingNow == i, gift: true);
+            }
+        }
     }
 
     private System.Numerics.Vector3 Pointer() => CenterGame.In(Host)?.PointerWorld() ?? default;

@@ -85,16 +85,25 @@ public abstract partial class NormalTouchHadle
 
     public void InterfaceMove()
     {
-        FieldLive.LocalPosition = new Vector3(Importal.NodeToCenterLocalPos(0, 0) - Importal.NodeToLocalPos(0, 0), 0);
+        Lift(Importal.NodeToCenterLocalPos(0, 0) - Importal.NodeToLocalPos(0, 0));
         var p = Actor.Position;
         Actor.Position = new Vector3(p.X, p.Y, StartZ);
     }
 
     public void InterfaceMoveDone()
     {
-        FieldLive.LocalPosition = Vector3.Zero;
+        Lift(Vector2.Zero);
         var p = Actor.Position;
         Actor.Position = new Vector3(p.X, p.Y, 0f);
+    }
+
+    /// <summary>Raises the drawing to a height, and its touch shape with it: a carried building is pressed where it is seen.</summary>
+    private void Lift(Vector2 height)
+    {
+        var by = height - new Vector2(FieldLive.LocalPosition.X, FieldLive.LocalPosition.Y);
+        FieldLive.LocalPosition = new Vector3(height, 0);
+        if (by != Vector2.Zero && Actor.Get<Collider>() is { } touch)
+            touch.SetPolygon([.. touch.Shape.Select(p => p + by)]);
     }
 
     public void ApplyMove()
