@@ -119,9 +119,14 @@ internal sealed class AutoPlayer
         var items = Wanted.WithMaterials(Wanted.Items().Concat(Buildings.Lacking));
         if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items) || Dinner.Eat(this) || Buildings.Improve(this))
             return true;
+        // Ground wanted for a building, or the energy more than half full, goes to the wilds before the fields.
+        var energy = CenterEnergy.ins!;
+        bool wilds = NeedGround || energy.Energy > energy.MaxEnergy / 2;
+        if (wilds && ClearForMissions(items))
+            return true;
         if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))
             return true;
-        return ClearForMissions(items);
+        return !wilds && ClearForMissions(items);
     }
 
     /// <summary>
