@@ -36,8 +36,8 @@ internal sealed class AutoPlayer
     /// <summary>A building found no free ground: wilds are cleared outwards from the homestead to make some.</summary>
     public bool NeedGround { get; set; }
 
-    /// <summary>Steps of the main chain collected so far.</summary>
-    public int MainCollected { get; private set; }
+    /// <summary>Steps of the main chain collected so far, by their place in it.</summary>
+    public HashSet<int> MainCollected { get; } = [];
 
     /// <summary>Gems that went from the count while playing; a player who spends none keeps this at 0.</summary>
     public int GemsSpent { get; private set; }
@@ -53,7 +53,10 @@ internal sealed class AutoPlayer
         {
             int step = missions.processMainMission, steps = ManagerData.ins!.Mission.Data.Count;
             if (missions == mainOf && step == (mainStep + 1) % steps)
-                MainCollected++;
+            {
+                MainCollected.Add(mainStep);
+                Tell($"main step {mainStep} collected");
+            }
             mainOf = missions;
             mainStep = step;
         }

@@ -31,10 +31,12 @@ internal static class Dinner
         var panel = player.Eyes.Popup("DinnerTable")!;
         var foods = ManagerData.ins!.Catalogue.DinnerTable.DataProducts;
         int room = Math.Max(0, energy.MaxEnergy - energy.Energy);
+        // Foods that a mission wants held stay on the table.
+        var asked = Wanted.Items().ToHashSet();
         for (int guard = 0; guard < 12 && Table.NumberEnergyRecive < room; guard++)
         {
             // The richest food that still fits what the energy can take, else the poorest.
-            var food = Enumerable.Range(0, foods.Count).Where(f => Table.NumberOfItem(f) > 0)
+            var food = Enumerable.Range(0, foods.Count).Where(f => Table.NumberOfItem(f) > 0 && !asked.Contains((ID_STORAGE.FOOD_PROCESS, f)))
                 .OrderByDescending(f => Table.NumberEnergyRecive + Table.OneItemToEnergy(f) <= room ? Table.OneItemToEnergy(f) : -Table.OneItemToEnergy(f))
                 .Select(f => (int?)f).FirstOrDefault();
             if (food is not { } f || Eyes.Find(panel, "Food" + f)?.FindChild("Card") is not { } card || Eyes.Find(panel, "Bowls") is not { } bowls)
