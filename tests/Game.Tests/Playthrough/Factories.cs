@@ -34,18 +34,17 @@ internal sealed class Factories
 
     private static string Key(FactoryBuilding f) => f.GetType().Name + f.id_factory + "@" + f.Actor.Position2;
 
-    /// <summary>Looks after the first working factory that is due; false when none is.</summary>
+    /// <summary>Looks after the working factory that has been due longest, so that none waits on the busy ones; false when none is due.</summary>
     public bool Tend(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted)
     {
         double now = player.Hands.Played + player.Hands.Waited;
-        foreach (var factory in Buildings.Standing(player.Hands.Host).OfType<FactoryBuilding>())
-        {
-            if (factory.TypeUse == ID_TYPE_UPGRADE.Building || lookAgain.GetValueOrDefault(Key(factory)) > now)
-                continue;
-            Work(player, factory, wanted);
-            return true;
-        }
-        return false;
+        var factory = Buildings.Standing(player.Hands.Host).OfType<FactoryBuilding>()
+            .Where(f => f.TypeUse != ID_TYPE_UPGRADE.Building && lookAgain.GetValueOrDefault(Key(f)) <= now)
+            .MinBy(f => lookAgain.GetValueOrDefault(Key(f)));
+        if (factory is null)
+            return false;
+        Work(player, factory, wanted);
+        return true;
     }
 
     /// <summary>The soonest a factory asks to be looked at again, in seconds from now.</summary>
@@ -131,9 +130,11 @@ internal sealed class Factories
     {
         var panel = factory.Panel;
         var held = ManagerStorage.ins!;
+        // What a mission wants held is not used up until the mission has it.
+        var kept = Playthrough.Wanted.ToHold().ToHashSet();
         var can = Enumerable.Range(0, Recipes(factory))
             .Where(r => Open(factory, r))
-            .Where(r => panel.MetarialsProduct(factory.id_factory, r).All(m => held.NumberOfItem(m.ID_STORAGE, m.ID_ITEM) >= m.QUANTITY))
+            .Where(r => panel.MetarialsProduct(factory.id_factory, r).All(m => held.NumberOfItem(m.ID_STORAGE, m.ID_ITEM) >= m.QUANTITY && !kept.Contains((m.ID_STORAGE, m.ID_ITEM))))
             .ToList();
         if (can.Count == 0)
             return -1;
