@@ -144,7 +144,9 @@ internal sealed class Factories
             || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem)));
         int Made(int r) => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r));
         var worth = can.Where(r => Wanted(r) || Made(r) == 0).ToList();
-        return worth.Count == 0 ? -1 : worth.OrderBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
+        var asked = Playthrough.Wanted.Items().ToHashSet();
+        bool Asked(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && asked.Contains((p.idStorage, p.idItem)));
+        return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
     }
 
     private static Actor? PanelShown(AutoPlayer player) =>

@@ -19,10 +19,10 @@ internal static class Stores
         bool asked = wanted.Contains((storage, item));
         int keep = asked ? Stock * 2 : Stock;
         // A full store takes no harvest nor finished goods, and its wood and stone go to gift piles: a third of
-        // the room is kept free, what nothing wants sold first and deepest.
+        // the room is kept free, and what a mission wants held is sold last.
         var live = stores.storageLives[(int)storage];
         if (live.Capacity * 3 > live.MAX_Capacity * 2)
-            keep = Math.Min(keep, asked ? live.MAX_Capacity / 5 : Math.Max(2, live.MAX_Capacity / 20));
+            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
 

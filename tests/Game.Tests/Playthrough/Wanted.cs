@@ -17,14 +17,16 @@ internal static class Wanted
     {
         foreach (var t in Tasks(ID_TYPE_MISSION.HARVEST_ITEM))
             yield return (t.idStorage, t.idItem);
-        foreach (var item in ToHold())
-            yield return item;
+        foreach (var t in Open().Where(m => m.Kind == ID_TYPE_MISSION.NEED_ITEM).SelectMany(m => m.processMission))
+            if (ManagerStorage.ins!.NumberOfItem(t.idStorage, t.idItem) < t.Request)
+                yield return (t.idStorage, t.idItem);
     }
 
-    /// <summary>Items that missions want held at once and that are not held in full yet.</summary>
+    /// <summary>Items that missions want held at once, every item of a mission until all of them are held in full.</summary>
     public static IEnumerable<(ID_STORAGE Storage, int Item)> ToHold() =>
-        Open().Where(m => m.Kind == ID_TYPE_MISSION.NEED_ITEM).SelectMany(m => m.processMission)
-            .Where(t => ManagerStorage.ins!.NumberOfItem(t.idStorage, t.idItem) < t.Request).Select(t => (t.idStorage, t.idItem));
+        Open().Where(m => m.Kind == ID_TYPE_MISSION.NEED_ITEM)
+            .Where(m => m.processMission.Any(t => ManagerStorage.ins!.NumberOfItem(t.idStorage, t.idItem) < t.Request))
+            .SelectMany(m => m.processMission).Select(t => (t.idStorage, t.idItem));
 
     /// <summary>The items wanted, with what the recipes that make them need, and what those need in turn.</summary>
     public static HashSet<(ID_STORAGE, int)> WithMaterials(IEnumerable<(ID_STORAGE, int)> items)
