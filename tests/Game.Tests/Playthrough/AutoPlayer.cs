@@ -127,7 +127,8 @@ internal sealed class AutoPlayer
         bool wilds = NeedGround || energy.Energy > energy.MaxEnergy / 2;
         if (wilds && ClearForMissions(items))
             return true;
-        if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))
+        // The factories first: fields that keep ripening would otherwise leave them idle.
+        if (Factories.Tend(this, items) || Farming.Reap(this) || Farming.Sow(this, items))
             return true;
         return !wilds && ClearForMissions(items);
     }
