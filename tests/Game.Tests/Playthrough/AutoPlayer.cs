@@ -43,6 +43,7 @@ internal sealed class AutoPlayer
     public int GemsSpent { get; private set; }
 
     private int mainStep, gems;
+    private bool fieldsTurn;
     private CenterGem? gemsOf;
     private CenterMission? mainOf;
 
@@ -127,8 +128,10 @@ internal sealed class AutoPlayer
         bool wilds = NeedGround || energy.Energy > energy.MaxEnergy / 2;
         if (wilds && ClearForMissions(items))
             return true;
-        // The factories first: fields that keep ripening would otherwise leave them idle.
-        if (Factories.Tend(this, items) || Farming.Reap(this) || Farming.Sow(this, items))
+        // The fields and the factories take turns: either, always first, would leave the other idle.
+        fieldsTurn = !fieldsTurn;
+        bool Fields() => Farming.Reap(this) || Farming.Sow(this, items);
+        if (fieldsTurn ? Fields() || Factories.Tend(this, items) : Factories.Tend(this, items) || Fields())
             return true;
         return !wilds && ClearForMissions(items);
     }
