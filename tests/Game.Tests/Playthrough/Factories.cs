@@ -126,6 +126,9 @@ internal sealed class Factories
         Popups.CloseAny(player);
     }
 
+    /// <summary>Goods held beyond this are made only for a mission.</summary>
+    private const int Plenty = 12;
+
     private int Choose(FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted)
     {
         var panel = factory.Panel;
@@ -139,13 +142,14 @@ internal sealed class Factories
         if (can.Count == 0)
             return -1;
         // Cooked food is the family's energy and comes from what grows; goods may use up what the wilds gave,
-        // so they are made when wanted, and each once.
+        // so they are made when wanted and not already held in plenty, and each once.
         bool Wanted(int r) => factory is FoodFactory
-            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem)));
+            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem))
+                && held.NumberOfItem(p.idStorage, p.idItem) < Plenty);
         int Made(int r) => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r));
-        var worth = can.Where(r => Wanted(r) || Made(r) == 0).ToList();
         var asked = Playthrough.Wanted.Items().ToHashSet();
         bool Asked(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && asked.Contains((p.idStorage, p.idItem)));
+        var worth = can.Where(r => Asked(r) || Wanted(r) || Made(r) == 0).ToList();
         return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
     }
 
