@@ -23,7 +23,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         Assert.Equal(20, player.Levels[^1].Level);
         var goals = Goals.Progress(player).ToDictionary(g => g.Goal);
-        foreach (var reached in new[] { "grids open", "seeds sown" })
+        foreach (var reached in new[] { "grids open", "recipes made", "seeds sown" })
             Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited) = player.Levels[1];
