@@ -36,13 +36,14 @@ internal sealed class AutoPlayer
     /// <summary>A building found no free ground: wilds are cleared outwards from the homestead to make some.</summary>
     public bool NeedGround { get; set; }
 
-    /// <summary>Steps of the main chain collected so far.</summary>
-    public int MainCollected { get; private set; }
+    /// <summary>Steps of the main chain collected so far, by their place in it.</summary>
+    public HashSet<int> MainCollected { get; } = [];
 
     /// <summary>Gems that went from the count while playing; a player who spends none keeps this at 0.</summary>
     public int GemsSpent { get; private set; }
 
     private int mainStep, gems;
+    private bool fieldsTurn;
     private CenterGem? gemsOf;
     private CenterMission? mainOf;
 
@@ -53,7 +54,10 @@ internal sealed class AutoPlayer
         {
             int step = missions.processMainMission, steps = ManagerData.ins!.Mission.Data.Count;
             if (missions == mainOf && step == (mainStep + 1) % steps)
-                MainCollected++;
+            {
+                MainCollected.Add(mainStep);
+                Tell($"main step {mainStep} collected");
+            }
             mainOf = missions;
             mainStep = step;
         }
@@ -119,9 +123,17 @@ internal sealed class AutoPlayer
         var items = Wanted.WithMaterials(Wanted.Items().Concat(Buildings.Lacking));
         if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items) || Dinner.Eat(this) || Buildings.Improve(this))
             return true;
-        if (Farming.Reap(this) || Farming.Sow(this, items) || Factories.Tend(this, items))
+        // Ground wanted for a building, or the energy more than half full, goes to the wilds before the fields.
+        var energy = CenterEnergy.ins!;
+        bool wilds = NeedGround || energy.Energy > energy.MaxEnergy / 2;
+        if (wilds && ClearForMissions(items))
             return true;
-        return ClearForMissions(items);
+        // The fields and the factories take turns: either, always first, would leave the other idle.
+        fieldsTurn = !fieldsTurn;
+        bool Fields() => Farming.Reap(this) || Farming.Sow(this, items);
+        if (fieldsTurn ? Fields() || Factories.Tend(this, items) : Factories.Tend(this, items) || Fields())
+            return true;
+        return !wilds && ClearForMissions(items);
     }
 
     /// <summary>

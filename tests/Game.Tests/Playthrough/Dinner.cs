@@ -3,7 +3,7 @@ using Tidehearth.Game.Farming;
 namespace Tidehearth.Game.Tests.Playthrough;
 
 /// <summary>
-/// Meals: when the energy runs low and cooked food waits on the table, the table is tapped, foods are carried down
+/// Meals: when the energy runs low, or the table is full, and cooked food waits on it, the table is tapped, foods are carried down
 /// into the bowls and the family is called to eat.
 /// </summary>
 internal static class Dinner
@@ -16,7 +16,7 @@ internal static class Dinner
     public static bool Eat(AutoPlayer player)
     {
         var energy = CenterEnergy.ins!;
-        if (Table.blEating || Table.dinnerTable is not { } table || FoodsHeld() == 0 || energy.Energy > energy.MaxEnergy / 2)
+        if (Table.blEating || Table.dinnerTable is not { } table || FoodsHeld() == 0 || energy.Energy > energy.MaxEnergy / 2 && !Table.CheckFull())
             return false;
         if (table.idTypeUpgrade == ID_TYPE_UPGRADE.Building)
             return false;
@@ -30,11 +30,14 @@ internal static class Dinner
         hands.Run(0.5f);
         var panel = player.Eyes.Popup("DinnerTable")!;
         var foods = ManagerData.ins!.Catalogue.DinnerTable.DataProducts;
-        int room = Math.Max(0, energy.MaxEnergy - energy.Energy);
+        // A full table takes no more cooking: at least one food is eaten to make room.
+        int room = Math.Max(Table.CheckFull() ? 1 : 0, energy.MaxEnergy - energy.Energy);
+        // Foods that a mission wants held stay on the table.
+        var asked = Wanted.Items().ToHashSet();
         for (int guard = 0; guard < 12 && Table.NumberEnergyRecive < room; guard++)
         {
             // The richest food that still fits what the energy can take, else the poorest.
-            var food = Enumerable.Range(0, foods.Count).Where(f => Table.NumberOfItem(f) > 0)
+            var food = Enumerable.Range(0, foods.Count).Where(f => Table.NumberOfItem(f) > 0 && !asked.Contains((ID_STORAGE.FOOD_PROCESS, f)))
                 .OrderByDescending(f => Table.NumberEnergyRecive + Table.OneItemToEnergy(f) <= room ? Table.OneItemToEnergy(f) : -Table.OneItemToEnergy(f))
                 .Select(f => (int?)f).FirstOrDefault();
             if (food is not { } f || Eyes.Find(panel, "Food" + f)?.FindChild("Card") is not { } card || Eyes.Find(panel, "Bowls") is not { } bowls)

@@ -17,15 +17,18 @@ internal sealed class Eyes(Hands hands)
     public Actor? Popup(string name, params string[] path) => Shown("Popups", [name, .. path]);
 
     /// <summary>The first shown descendant of that name, at any depth.</summary>
-    public static Actor? Find(Actor? under, string name)
+    public static Actor? Find(Actor? under, string name) => Find(under, c => c.Name == name);
+
+    /// <summary>The first shown descendant that matches, at any depth.</summary>
+    public static Actor? Find(Actor? under, Func<Actor, bool> matches)
     {
         if (under is null || !under.ActiveInHierarchy)
             return null;
         foreach (var c in under.Children)
         {
-            if (c.Name == name && c.ActiveInHierarchy && !c.DestroyPending)
+            if (c.ActiveInHierarchy && !c.DestroyPending && matches(c))
                 return c;
-            if (Find(c, name) is { } deeper)
+            if (Find(c, matches) is { } deeper)
                 return deeper;
         }
         return null;

@@ -34,18 +34,17 @@ internal sealed class Factories
 
     private static string Key(FactoryBuilding f) => f.GetType().Name + f.id_factory + "@" + f.Actor.Position2;
 
-    /// <summary>Looks after the first working factory that is due; false when none is.</summary>
+    /// <summary>Looks after the working factory that has been due longest, so that none waits on the busy ones; false when none is due.</summary>
     public bool Tend(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted)
     {
         double now = player.Hands.Played + player.Hands.Waited;
-        foreach (var factory in Buildings.Standing(player.Hands.Host).OfType<FactoryBuilding>())
-        {
-            if (factory.TypeUse == ID_TYPE_UPGRADE.Building || lookAgain.GetValueOrDefault(Key(factory)) > now)
-                continue;
-            Work(player, factory, wanted);
-            return true;
-        }
-        return false;
+        var factory = Buildings.Standing(player.Hands.Host).OfType<FactoryBuilding>()
+            .Where(f => f.TypeUse != ID_TYPE_UPGRADE.Building && lookAgain.GetValueOrDefault(Key(f)) <= now)
+            .MinBy(f => lookAgain.GetValueOrDefault(Key(f)));
+        if (factory is null)
+            return false;
+        Work(player, factory, wanted);
+        return true;
     }
 
     /// <summary>The soonest a factory asks to be looked at again, in seconds from now.</summary>
@@ -88,9 +87,11 @@ internal sealed class Factories
             queue = Queue(factory);
         }
 
+        // A recipe whose card takes no order is passed over for the rest of the visit.
+        var refused = new HashSet<int>();
         for (int guard = 0; guard < 8 && queue.TotalPM < queue.NumberMFT; guard++)
         {
-            int recipe = Choose(factory, wanted);
+            int recipe = Choose(factory, wanted, refused);
             if (recipe < 0)
             {
                 player.Tell($"{key}: no recipe can be made; open {string.Join(",", Enumerable.Range(0, Recipes(factory)).Where(r => Open(factory, r)))}");
@@ -103,6 +104,7 @@ internal sealed class Factories
                 player.Tell($"{key}: no card for recipe {recipe}");
                 break;
             }
+            BringCard(player, panel, card);
             int before = queue.TotalPM;
             var from = card.Widget!.ScreenRect.Center;
             var to = slots.Widget!.ScreenRect.Center;
@@ -116,7 +118,8 @@ internal sealed class Factories
             if (queue.TotalPM == before)
             {
                 player.Tell($"{key} took no order for recipe {recipe}");
-                break;
+                refused.Add(recipe);
+                continue;
             }
             var k = (factory.GetType().Name, factory.id_factory, recipe);
             made[k] = made.GetValueOrDefault(k) + 1;
@@ -127,23 +130,50 @@ internal sealed class Factories
         Popups.CloseAny(player);
     }
 
-    private int Choose(FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted)
+    /// <summary>Goods held beyond this are made only for a mission.</summary>
+    private const int Plenty = 12;
+
+    private int Choose(FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted, ISet<int> refused)
     {
         var panel = factory.Panel;
         var held = ManagerStorage.ins!;
+        // What a mission wants held is not used up until the mission has it.
+        var kept = Playthrough.Wanted.ToHold().ToHashSet();
         var can = Enumerable.Range(0, Recipes(factory))
-            .Where(r => Open(factory, r))
-            .Where(r => panel.MetarialsProduct(factory.id_factory, r).All(m => held.NumberOfItem(m.ID_STORAGE, m.ID_ITEM) >= m.QUANTITY))
+            .Where(r => Open(factory, r) && !refused.Contains(r))
+            .Where(r => panel.MetarialsProduct(factory.id_factory, r).All(m => held.NumberOfItem(m.ID_STORAGE, m.ID_ITEM) >= m.QUANTITY && !kept.Contains((m.ID_STORAGE, m.ID_ITEM))))
             .ToList();
         if (can.Count == 0)
             return -1;
         // Cooked food is the family's energy and comes from what grows; goods may use up what the wilds gave,
-        // so they are made when wanted, and each once.
+        // so they are made when wanted and not already held in plenty, and each once.
         bool Wanted(int r) => factory is FoodFactory
-            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem)));
+            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem))
+                && held.NumberOfItem(p.idStorage, p.idItem) < Plenty);
         int Made(int r) => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r));
-        var worth = can.Where(r => Wanted(r) || Made(r) == 0).ToList();
-        return worth.Count == 0 ? -1 : worth.OrderBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
+        var asked = Playthrough.Wanted.Items().ToHashSet();
+        bool Asked(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && asked.Contains((p.idStorage, p.idItem)));
+        var worth = can.Where(r => Asked(r) || Wanted(r) || Made(r) == 0).ToList();
+        return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
+    }
+
+    /// <summary>Pages the recipe row with its arrows until the card stands inside the row's view.</summary>
+    private static void BringCard(AutoPlayer player, Actor panel, Actor card)
+    {
+        if (Eyes.Find(panel, "Pages") is not { } pages)
+            return;
+        for (int i = 0; i < 8; i++)
+        {
+            var view = pages.Widget!.ScreenRect;
+            var at = card.Widget!.ScreenRect.Center;
+            if (view.Contains(at))
+                return;
+            var arrow = Eyes.Find(panel, a => a.Name.EndsWith(at.X > view.Center.X ? " On" : " Back", StringComparison.Ordinal));
+            if (arrow is null)
+                return;
+            player.Hands.Tap(arrow);
+            player.Hands.Run(0.4f);
+        }
     }
 
     private static Actor? PanelShown(AutoPlayer player) =>

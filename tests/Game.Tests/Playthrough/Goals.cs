@@ -25,7 +25,7 @@ internal static class Goals
         int recipes = catalogue.FactoryFoods.Data.Sum(f => f.DataFoods.Count) + catalogue.FactoryItems.Data.Sum(f => f.DataProducts.Count);
         yield return ("recipes made", player.Factories.Made.Count, recipes);
         yield return ("seeds sown", player.Farming.Sown.Count, catalogue.Crops.Data.Sum(c => c.DataSeeds.Count));
-        yield return ("main missions collected", Math.Min(player.MainCollected, catalogue.Mission.Data.Count), catalogue.Mission.Data.Count);
+        yield return ("main missions collected", player.MainCollected.Count, catalogue.Mission.Data.Count);
     }
 
     public static bool AllDone(AutoPlayer player) => Progress(player).All(g => g.Done >= g.Of);

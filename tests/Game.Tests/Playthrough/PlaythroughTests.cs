@@ -22,6 +22,9 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         output.WriteLine(player.FirstIdle < double.MaxValue ? $"first wait with nothing to do after {Minutes(player.FirstIdle)} min of play" : "first wait with nothing to do: never");
 
         Assert.Equal(20, player.Levels[^1].Level);
+        var goals = Goals.Progress(player).ToDictionary(g => g.Goal);
+        foreach (var reached in new[] { "grids open", "recipes made", "seeds sown" })
+            Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited) = player.Levels[1];
         Assert.True(tutorialPlayed + tutorialWaited < 4 * 60, "the tutorial and level 2 within 4 minutes");

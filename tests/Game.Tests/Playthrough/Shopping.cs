@@ -124,14 +124,14 @@ internal static class Shopping
 
     private static Vector2 Middle(NormalTouchHadle b) => b.Actor.Position2 + Importal.NodeToLocalPos(b.m_spanX, b.m_spanZ) / 2f;
 
-    /// <summary>Anchor cells whose footprint and a ring of one cell round it are free, nearest the hut first.</summary>
+    /// <summary>Anchor cells on the opened land whose footprint and a ring of one cell round it are free, nearest the hut first.</summary>
     private static IEnumerable<(int X, int Z)> Spots(CellMap map, int w, int d)
     {
         var hut = map.FindNodeInMaps(Home())!;
         var spots = new List<(int X, int Z, int Far)>();
-        for (int x = hut.m_nodeX - 20; x <= hut.m_nodeX + 20; x++)
+        for (int x = 0; x < map.spanX; x++)
         {
-            for (int z = hut.m_nodeZ - 20; z <= hut.m_nodeZ + 20; z++)
+            for (int z = 0; z < map.spanZ; z++)
             {
                 if (Free(map, x, z, w, d, true) && Free(map, x - 1, z - 1, w + 2, d + 2, false))
                     spots.Add((x, z, Math.Abs(x - hut.m_nodeX) + Math.Abs(z - hut.m_nodeZ)));

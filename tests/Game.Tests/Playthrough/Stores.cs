@@ -16,11 +16,13 @@ internal static class Stores
     {
         var stores = ManagerStorage.ins!;
         int held = stores.NumberOfItem(storage, item);
-        int keep = wanted.Contains((storage, item)) ? Stock * 2 : Stock;
-        // Wood and stone that arrive at a full store go to gift piles: a third of the room is kept free.
+        bool asked = wanted.Contains((storage, item));
+        int keep = asked ? Stock * 2 : Stock;
+        // A full store takes no harvest nor finished goods, and its wood and stone go to gift piles: a third of
+        // the room is kept free, and what a mission wants held is sold last.
         var live = stores.storageLives[(int)storage];
-        if (storage is ID_STORAGE.WOOD or ID_STORAGE.STONE && live.Capacity * 3 > live.MAX_Capacity * 2)
-            keep = Math.Min(keep, live.MAX_Capacity / 6);
+        if (live.Capacity * 3 > live.MAX_Capacity * 2)
+            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
 

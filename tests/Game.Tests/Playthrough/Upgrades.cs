@@ -17,10 +17,13 @@ internal static class Upgrades
         if (!hands.RunUntil(() => CenterUpgrade.ins is { b_RegisterUpgrade: true }, 2f))
             return false;
         hands.Run(1f);
+        // What a mission wants held is not handed in until the mission has it.
+        var kept = Wanted.ToHold().ToHashSet();
         for (int guard = 0; guard < 8 && CenterUpgrade.ins!.b_RegisterUpgrade; guard++)
         {
-            var apply = player.Eyes.Popup("Upgrade", "Card", "Sheet", "Requests")?.Children
-                .Select(r => r.FindChild("Apply")).FirstOrDefault(a => a is { ActiveInHierarchy: true });
+            var apply = (CenterUpgrade.ins.Request ?? []).OfType<DataRequest>()
+                .Where(r => !kept.Contains(((ID_STORAGE)r.IdStorage, r.IdItem)))
+                .Select(r => r.Parts.ButtonApply.Actor).FirstOrDefault(a => a is { ActiveInHierarchy: true });
             if (apply is null)
                 break;
             hands.Tap(apply);

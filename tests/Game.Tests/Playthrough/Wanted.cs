@@ -18,16 +18,25 @@ internal static class Wanted
         foreach (var t in Tasks(ID_TYPE_MISSION.HARVEST_ITEM))
             yield return (t.idStorage, t.idItem);
         foreach (var t in Open().Where(m => m.Kind == ID_TYPE_MISSION.NEED_ITEM).SelectMany(m => m.processMission))
-            if (ManagerStorage.ins!.NumberOfItem(t.idStorage, t.idItem) < t.Request)
+            if (Held(t) < t.Request)
                 yield return (t.idStorage, t.idItem);
     }
+
+    /// <summary>Held as the missions count it: cooked foods on the table, the rest in the storages.</summary>
+    private static int Held(MissionTask t) => CenterGame.ins!.NumberOfItemLive(t.idStorage, t.idItem);
+
+    /// <summary>Items that missions want held at once, every item of a mission until all of them are held in full.</summary>
+    public static IEnumerable<(ID_STORAGE Storage, int Item)> ToHold() =>
+        Open().Where(m => m.Kind == ID_TYPE_MISSION.NEED_ITEM)
+            .Where(m => m.processMission.Any(t => Held(t) < t.Request))
+            .SelectMany(m => m.processMission).Select(t => (t.idStorage, t.idItem));
 
     /// <summary>The items wanted, with what the recipes that make them need, and what those need in turn.</summary>
     public static HashSet<(ID_STORAGE, int)> WithMaterials(IEnumerable<(ID_STORAGE, int)> items)
     {
         var catalogue = ManagerData.ins!.Catalogue;
-        var recipes = catalogue.FactoryItems.Data.SelectMany(f => f.DataProducts)
-            .Select(r => ((r.ID_STORAGE, r.ID_ITEM), r.Metarial)).ToList();
+        var recipes = catalogue.FactoryItems.Data.SelectMany(f => f.DataProducts).Select(r => ((r.ID_STORAGE, r.ID_ITEM), r.Metarial))
+            .Concat(catalogue.FactoryFoods.Data.SelectMany(f => f.DataFoods).Select(r => ((ID_STORAGE.FOOD_PROCESS, r.ID_FOOD), r.Metarial))).ToList();
         var all = items.ToHashSet();
         for (int depth = 0; depth < 4; depth++)
         {
