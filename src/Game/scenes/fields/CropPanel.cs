@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
@@ -62,8 +63,29 @@ public static class CropPanel
         var content = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y));
         content.Widget!.Pivot = new Vector2(0, 0.5f);
         scroll.Content = content.Widget;
-        view.Add<RowTitle>().Setup(title, (int)id);
+        view.Add<TextOnShow>().Setup(title, () => KindName((int)id));
         return new CropToolParts(view, content.Widget);
+    }
+
+    /// <summary>The field kind's name in the player's language.</summary>
+    private static string? KindName(int crop)
+    {
+        var kinds = ManagerData.ins?.Crops.Data;
+        if (kinds is null || crop >= kinds.Count)
+            return null;
+        return CenterLanguage.ins?.Pick(kinds[crop].NameENG, kinds[crop].NameVNS, kinds[crop].NameINS) ?? kinds[crop].NameENG;
+    }
+
+    /// <summary>The level that opens a seed of the kind on show, once the panel knows it.</summary>
+    private static string? SeedLevel(int seed)
+    {
+        if (CenterToolCrops.ins is not { } tool)
+            return null;
+        int crop = (int)tool.id_CropNow;
+        if (crop >= tool.ToolCropLives.Length || seed >= tool.ToolCropLives[crop].seedLives.Length)
+            return null;
+        int level = tool.ToolCropLives[crop].seedLives[seed].LevelUnlock + 1;
+        return (CenterLanguage.ins?.Vocabulary(ID_VOCABULARY.LEVEL) ?? "Level") + " " + level.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>A seed's card, in its locked look: sunken, with a padlock and the level that opens it.</summary>
@@ -88,7 +110,7 @@ public static class CropPanel
         var locked = UiKit.Box(image.Actor, "Locked", UiKit.Center, CardSize);
         UiKit.Picture(locked, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(40, 46), new Vector2(0, -14));
         var level = UiKit.Text(locked, "Level", "", TextStyle.Name with { Color = Palette.Caption }, UiKit.Bottom, new Vector2(96, 28), new Vector2(0, -12));
-        locked.Add<SeedLevelText>().Setup(level, index);
+        locked.Add<TextOnShow>().Setup(level, () => SeedLevel(index));
         return new SeedButtonParts(box, image, icon.Actor, icon, count.Actor, count, locked);
     }
 
