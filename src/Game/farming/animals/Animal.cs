@@ -282,11 +282,7 @@ public sealed class Animal : Behaviour, IPressHandler, IDragHandler, IReleaseHan
     {
         if (status != AnimalStatus.Walking || !b_run)
             return;
-        var here = Actor.Position2;
-        var delta = target - here;
-        float step = speed * Clock.DeltaTime;
-        var next = delta.Length() <= step ? target : here + Vector2.Normalize(delta) * step;
-        Actor.Position = new Vector3(next, Actor.Position.Z);
+        var next = Figure.StepToward(Actor, target, speed * Clock.DeltaTime);
         SetOrder();
         if (Vector2.Distance(next, target) >= Arrived)
             return;

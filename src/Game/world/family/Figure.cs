@@ -254,11 +254,7 @@ public sealed partial class Figure : Behaviour
     {
         if (!b_walking)
             return;
-        var here = Actor.Position2;
-        var delta = target - here;
-        float step = speedLive * Clock.DeltaTime;
-        var next = delta.Length() <= step ? target : here + Vector2.Normalize(delta) * step;
-        Actor.Position = new Vector3(next, Actor.Position.Z);
+        var next = StepToward(Actor, target, speedLive * Clock.DeltaTime);
         SortNow();
         if (next != target)
             return;
@@ -477,6 +473,16 @@ public sealed partial class Figure : Behaviour
     };
 
     // ---- facing and sorting ----
+
+    /// <summary>Moves a walker on the map by at most one step toward its target; says where it now stands.</summary>
+    public static Vector2 StepToward(Actor walker, Vector2 target, float step)
+    {
+        var here = walker.Position2;
+        var delta = target - here;
+        var next = delta.Length() <= step ? target : here + Vector2.Normalize(delta) * step;
+        walker.Position = new Vector3(next, walker.Position.Z);
+        return next;
+    }
 
     /// <summary>
     /// The way of a step, from the world points it joins rather than from node indices, which belong to
