@@ -87,6 +87,7 @@ public sealed class GrowWithIcons : Behaviour
     private Actor icons = null!;
     private Widget frame = null!;
     private float frameHeight, cardHeight;
+    private int rowsLaidOut;
 
     /// <summary>Takes the heights as built, for one row, as the measure of the rows added later.</summary>
     public void Follow(Actor iconArea, Widget cardFrame)
@@ -100,6 +101,10 @@ public sealed class GrowWithIcons : Behaviour
         var card = Actor.Widget!;
         int cards = icons.Children.Count(c => !c.DestroyPending);
         int rows = Math.Max(1, (cards + LevelUpPopup.IconsPerRow - 1) / LevelUpPopup.IconsPerRow);
+        // Sized again only when its rows change.
+        if (rows == rowsLaidOut)
+            return;
+        rowsLaidOut = rows;
         float extra = (rows - 1) * LevelUpPopup.RowStep;
         card.Size = new Vector2(card.Size.X, cardHeight + extra);
         frame.Size = new Vector2(frame.Size.X, frameHeight + extra);
