@@ -17,8 +17,11 @@ internal sealed partial class Atlas
     private GraphicsDevice? device;
     private readonly byte[] strip = new byte[1 << 20];
 
-    /// <summary>Land pages made so far.</summary>
-    public int LandPagesLoaded => pages.Skip(PageFiles.Length).Count(p => p is not null);
+    /// <summary>Bytes of texture that the pages made so far hold on the device: the atlas's own pages, and the land's.</summary>
+    public (long Atlas, long Land) TextureBytes =>
+        (pages.Take(PageFiles.Length).Sum(Bytes), pages.Skip(PageFiles.Length).Sum(Bytes));
+
+    private static long Bytes(Texture2D? page) => page is null ? 0 : 4L * page.Width * page.Height;
 
     /// <summary>
     /// Starts reading, on another thread, the page that holds the sprite named <paramref name="first"/> (the

@@ -12,11 +12,8 @@ namespace Tidehearth.Desktop;
 /// </summary>
 internal sealed partial class Atlas : ISpriteLibrary, IDisposable
 {
-    /// <summary>Pixels round each land tile that repeat its edge, so that filtering never reads a neighbour.</summary>
+    /// <summary>Pixels round each land tile, left clear on its land page by the bake, that repeat its edge, so that filtering never reads a neighbour.</summary>
     public const int Gutter = 2;
-
-    /// <summary>Land tiles to a row of a land page.</summary>
-    public const int TilesAcross = 7;
 
     private readonly Dictionary<string, SpriteInfo> sprites;
     private readonly LandPage[] land;
@@ -70,8 +67,8 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
 
     /// <summary>
     /// The land's tiles are pictures of their own; they become sprites named "land/" and the file's name, standing
-    /// on their lower left corner, on land pages numbered from <paramref name="firstPage"/>. The sea and its waves
-    /// share the first page with the land that is always drawn, as they are drawn just before it.
+    /// on their lower left corner, on land pages numbered from <paramref name="firstPage"/>, each where the bake laid
+    /// it out: a layer's tiles share pages of their own, and the sea and its waves those of the land always drawn.
     /// </summary>
     private static LandPage[] AddLand(string folder, Dictionary<string, SpriteInfo> sprites, int firstPage)
     {
@@ -81,52 +78,24 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
         var root = doc.RootElement;
         float ppu = root.GetProperty("pixelsPerUnit").GetSingle();
-        var groups = new List<List<string>>();
-        var seas = new List<string>();
-        var opaque = new Dictionary<string, JsonElement>();
+        var pages = root.GetProperty("pages").EnumerateArray()
+            .Select(p => new LandPage(p.GetProperty("width").GetInt32(), p.GetProperty("height").GetInt32(), [])).ToArray();
+        void Add(JsonElement tile)
+        {
+            string file = tile.GetProperty("file").GetString()!, name = Tidehearth.Game.Scenes.LandMap.SpriteOf(file);
+            var (w, h) = PngSize(Path.Combine(folder, file));
+            int page = tile.GetProperty("page").GetInt32(), x = tile.GetProperty("x").GetInt32(), y = tile.GetProperty("y").GetInt32();
+            var solid = tile.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array ? Inside(o, w, h) : default;
+            sprites[name] = new SpriteInfo(name, firstPage + page, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
+            pages[page].Tiles.Add(new LandPlace(Path.Combine(folder, file), x, y));
+        }
         foreach (var sea in new[] { "sea", "waves" })
             if (root.TryGetProperty(sea, out var s))
-                seas.Add(s.GetProperty("file").GetString()!);
+                Add(s);
         foreach (var layer in root.GetProperty("layers").EnumerateArray())
-        {
-            var files = new List<string>();
-            foreach (var t in layer.GetProperty("tiles").EnumerateArray())
-            {
-                files.Add(t.GetProperty("file").GetString()!);
-                if (t.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array)
-                    opaque[files[^1]] = o.Clone();
-            }
-            groups.Add(groups.Count == 0 ? [.. seas, .. files] : files);
-        }
-        if (groups.Count == 0)
-            groups.Add(seas);
-
-        var result = new List<LandPage>();
-        var placed = new HashSet<string>();
-        foreach (var group in groups)
-        {
-            var tiles = group.Where(placed.Add).Select(file => (File: file, Size: PngSize(Path.Combine(folder, file)))).ToList();
-            if (tiles.Count == 0)
-                continue;
-            int slot = tiles.Max(t => Math.Max(t.Size.Width, t.Size.Height)) + 2 * Gutter;
-            for (int start = 0; start < tiles.Count; start += TilesAcross * TilesAcross)
-            {
-                var onPage = tiles.Skip(start).Take(TilesAcross * TilesAcross).ToList();
-                int across = Math.Min(TilesAcross, onPage.Count), down = (onPage.Count + TilesAcross - 1) / TilesAcross;
-                var page = new LandPage(across * slot, down * slot, []);
-                for (int i = 0; i < onPage.Count; i++)
-                {
-                    var (file, (w, h)) = onPage[i];
-                    int x = i % TilesAcross * slot + Gutter, y = i / TilesAcross * slot + Gutter;
-                    string name = Tidehearth.Game.Scenes.LandMap.SpriteOf(file);
-                    var solid = opaque.TryGetValue(file, out var o) ? Inside(o, w, h) : default;
-                    sprites[name] = new SpriteInfo(name, firstPage + result.Count, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
-                    page.Tiles.Add(new LandPlace(Path.Combine(folder, file), x, y));
-                }
-                result.Add(page);
-            }
-        }
-        return result.ToArray();
+            foreach (var tile in layer.GetProperty("tiles").EnumerateArray())
+                Add(tile);
+        return pages;
     }
 
     /// <summary>

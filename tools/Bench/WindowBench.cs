@@ -100,6 +100,9 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
             Finish();
             if (zoom + 1 >= zooms.Count)
             {
+                var (atlas, land) = Shipped.Atlas.TextureBytes;
+                rows.Add(new Row("texture memory of the atlases", (atlas + land) / 1e6, "MB", 250,
+                    $"atlas pages {atlas / 1e6:0.0} MB, land pages {land / 1e6:0.0} MB, once every zoom was drawn"));
                 current = Mode.Warming;
                 Exit();
                 return;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using Tidehearth.Bake.Atlas;
 
 namespace Tidehearth.Bake.Land;
 
@@ -58,6 +59,8 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
         Directory.CreateDirectory(dir);
         var written = new ConcurrentBag<string>();
         var entries = new List<LandLayerEntry>();
+        var sizes = new ConcurrentDictionary<string, (int W, int H)>();
+        var cells = new ConcurrentBag<(int Column, int Row)>();
         float units = LandLayer.TileSize / IslandMap.PixelsPerUnit;
         foreach (var layer in layers)
         {
@@ -69,35 +72,65 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
                     return;
                 int column = layer.FirstColumn + c, row = layer.FirstRow + r;
                 string file = $"{TileDir}/{layer.Id}_{column}_{row}.png";
-                using var tile = new SKBitmap(LandLayer.TileSize, LandLayer.TileSize, SKColorType.Rgba8888, SKAlphaType.Premul);
-                Blit.Copy(layer.Bitmap, c * LandLayer.TileSize, r * LandLayer.TileSize, LandLayer.TileSize, LandLayer.TileSize, tile, 0, 0);
+                using var whole = new SKBitmap(LandLayer.TileSize, LandLayer.TileSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+                Blit.Copy(layer.Bitmap, c * LandLayer.TileSize, r * LandLayer.TileSize, LandLayer.TileSize, LandLayer.TileSize, whole, 0, 0);
+                var keep = Kept(whole);
+                using var tile = Trim.Crop(whole, keep);
                 Png.Save(tile, Path.Combine(options.OutDir, file));
                 written.Add(file);
+                sizes[file] = (keep.W, keep.H);
+                cells.Add((column, row));
                 // Row r of tiles spans layer pixels y = row * size downward, that is world y from -row * units down.
-                tiles.Add(new LandTile(file, Units(column), Units(-(row + 1)), units, units, OpaqueRect(tile)));
+                int x = column * LandLayer.TileSize + keep.X, y = row * LandLayer.TileSize + keep.Y;
+                int[]? opaque = OpaqueRect(whole) is { } o ? [o[0] - keep.X, o[1] - keep.Y, o[2], o[3]] : null;
+                tiles.Add(new LandTile(file, Units(x), Units(-(y + keep.H)), Units(keep.W), Units(keep.H), opaque));
             });
             entries.Add(new LandLayerEntry(layer.Id, layer.Grid, layer.Look.ToString().ToLowerInvariant(),
                 tiles.OrderByDescending(t => t.Bottom).ThenBy(t => t.Left).ToList()));
         }
-        using (var deep = SeaTiles.Deep())
-            Png.Save(deep, Path.Combine(dir, "sea.png"));
-        using (var waves = SeaTiles.Waves())
-            Png.Save(waves, Path.Combine(dir, "waves.png"));
+        using (var image = SeaTiles.Deep())
+            Png.Save(image, Path.Combine(dir, "sea.png"));
+        using (var image = SeaTiles.Waves())
+            Png.Save(image, Path.Combine(dir, "waves.png"));
         written.Add($"{TileDir}/sea.png");
         written.Add($"{TileDir}/waves.png");
-        var keep = written.ToHashSet();
-        foreach (var stale in Directory.EnumerateFiles(dir, "*.png").Where(f => !keep.Contains($"{TileDir}/{Path.GetFileName(f)}")))
+        var keepFiles = written.ToHashSet();
+        foreach (var stale in Directory.EnumerateFiles(dir, "*.png").Where(f => !keepFiles.Contains($"{TileDir}/{Path.GetFileName(f)}")))
             File.Delete(stale);
 
-        var all = entries.SelectMany(e => e.Tiles).ToList();
-        var bounds = all.Count == 0 ? new WorldRect(0, 0, 0, 0)
-            : new WorldRect(all.Min(t => t.Left), all.Min(t => t.Bottom), all.Max(t => t.Left + t.Width), all.Max(t => t.Bottom + t.Height));
+        // The sea and its waves share the first page with the land that is always drawn, as they are drawn just before it.
+        var groups = entries.Select(e => e.Tiles.Select(t => sizes[t.File]).ToList()).DefaultIfEmpty([]).ToList();
+        groups[0].InsertRange(0, [(SeaTiles.Size, SeaTiles.Size), (SeaTiles.Size, SeaTiles.Size)]);
+        var (pages, places) = LandPages.Lay(groups);
+        SeaTile Sea(string file, LandPlace at) => new($"{TileDir}/{file}", SeaTiles.Size, units, at.Page, at.X, at.Y);
+        for (int e = 0; e < entries.Count; e++)
+        {
+            var at = places[e][(e == 0 ? 2 : 0)..];
+            entries[e] = entries[e] with { Tiles = entries[e].Tiles.Select((t, i) => t with { Page = at[i].Page, X = at[i].X, Y = at[i].Y }).ToList() };
+        }
+
+        // The bounds are those of the tiles' whole cells, whatever their pictures were trimmed to.
+        int size = LandLayer.TileSize;
+        var bounds = cells.IsEmpty ? new WorldRect(0, 0, 0, 0)
+            : new WorldRect(Units(cells.Min(c => c.Column) * size), Units(-(cells.Max(c => c.Row) + 1) * size),
+                Units((cells.Max(c => c.Column) + 1) * size), Units(-cells.Min(c => c.Row) * size));
         return new LandManifest(1, IslandMap.PixelsPerUnit, LandLayer.TileSize, units, bounds, entries,
-            new SeaTile($"{TileDir}/sea.png", SeaTiles.Size, units), new SeaTile($"{TileDir}/waves.png", SeaTiles.Size, units));
+            Sea("sea.png", places[0][0]), Sea("waves.png", places[0][1]), pages);
     }
 
-    /// <summary>World units of a whole number of tiles, without float dust.</summary>
-    private static float Units(int tiles) => (float)Math.Round(tiles * (double)LandLayer.TileSize / IslandMap.PixelsPerUnit, 4);
+    /// <summary>World units of a whole number of pixels, without float dust.</summary>
+    private static float Units(int pixels) => (float)Math.Round(pixels / (double)IslandMap.PixelsPerUnit, 4);
+
+    /// <summary>
+    /// The part of a tile that is not wholly clear, with one clear pixel kept round it wherever it stops short of the
+    /// tile's edge: filtering along its border then reads what it read in the whole tile.
+    /// </summary>
+    private static PixelRect Kept(SKBitmap tile)
+    {
+        var used = Trim.Bounds(tile);
+        int left = Math.Max(0, used.X - 1), top = Math.Max(0, used.Y - 1);
+        return new PixelRect(left, top, Math.Min(tile.Width, used.Right + 1) - left, Math.Min(tile.Height, used.Bottom + 1) - top);
+    }
 
     /// <summary>The largest rectangle of whole opaque blocks of the tile, as x, y, width, height in pixels; null when none.</summary>
     private static int[]? OpaqueRect(SKBitmap tile)
