@@ -41,10 +41,11 @@ public class AtlasBakeTests
         Bake(content).Run();
 
         var manifest = Json.Read<AtlasManifest>(Path.Combine(content.Out, "atlas.json"))!;
+        // The island's sprites are baked at 1.8 pixels to a drawing's unit, the interface's at 2.
         var stone = manifest.Sprites["wilds/stone"];
-        Assert.Equal((40, 40), (stone.W, stone.H));
-        Assert.Equal((20f, 60f), (stone.OriginX, stone.OriginY));
-        Assert.Equal(2f, stone.Scale);
+        Assert.Equal((36, 36), (stone.W, stone.H));
+        Assert.Equal((18f, 54f), (stone.OriginX, stone.OriginY));
+        Assert.Equal(1.8f, stone.Scale);
         var panel = manifest.Sprites["ui/panel"];
         Assert.Equal((120, 80), (panel.W, panel.H));
         Assert.Equal([20f, 16f, 20f, 16f], panel.Slice!);

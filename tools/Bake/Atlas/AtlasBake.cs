@@ -52,7 +52,7 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
             {
                 try
                 {
-                    image = SpriteRenderer.Render(source.Name, source.Path, source.ShownName, LargestSide);
+                    image = SpriteRenderer.Render(source.Name, source.Path, source.ShownName, LargestSide, source.Scale);
                     sprites.Store(source, image);
                     Interlocked.Increment(ref rendered);
                 }

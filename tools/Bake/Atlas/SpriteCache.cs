@@ -19,7 +19,7 @@ public sealed class SpriteCache
         index = Json.Read<SortedDictionary<string, CachedSprite>>(indexFile) ?? new(StringComparer.Ordinal);
     }
 
-    public static string KeyOf(SpriteSource source) => source.Hash + ":" + RenderVersion;
+    public static string KeyOf(SpriteSource source) => FormattableString.Invariant($"{source.Hash}:{RenderVersion}:{source.Scale}");
 
     public SpriteImage? TryLoad(SpriteSource source)
     {

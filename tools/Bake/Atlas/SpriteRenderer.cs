@@ -5,14 +5,20 @@ namespace Tidehearth.Bake.Atlas;
 /// <summary>Turns one drawing into a trimmed sprite at the bake scale.</summary>
 public static class SpriteRenderer
 {
-    /// <summary>The scale world and interface sprites are baked at.</summary>
+    /// <summary>The scale interface sprites are baked at.</summary>
     public const float BakeScale = 2f;
 
-    /// <summary>Renders a file; the largest side is held inside what one atlas page can take.</summary>
-    public static SpriteImage Render(string name, string path, string shownName, int maxSide)
+    /// <summary>
+    /// The scale the sprites that stand on the island are baked at: as large as the island ever shows them, at its
+    /// nearest zoom (a view 6 units high) in a window 1080 pixels high, 180 pixels to a unit.
+    /// </summary>
+    public const float IslandScale = 1.8f;
+
+    /// <summary>Renders a file at its own scale or the given one; the largest side is held inside what one atlas page can take.</summary>
+    public static SpriteImage Render(string name, string path, string shownName, int maxSide, float defaultScale)
     {
         using var drawing = Drawing.Load(path, shownName);
-        float scale = drawing.Scale ?? BakeScale;
+        float scale = drawing.Scale ?? defaultScale;
         float fit = maxSide / Math.Max(drawing.Bounds.Width, drawing.Bounds.Height);
         if (fit < scale)
             scale = MathF.Floor(fit * 1000f) / 1000f;

@@ -25,4 +25,7 @@ public sealed record SpriteSource(string Name, string Path, string ShownName, st
     public string Family => FamilyOf(Name);
 
     public static string FamilyOf(string name) => name.Contains('/') ? name[..name.IndexOf('/')] : "misc";
+
+    /// <summary>The scale it is baked at, unless its drawing asks for its own.</summary>
+    public float Scale => AtlasBake.WorldFamilies.Contains(Family) ? SpriteRenderer.IslandScale : SpriteRenderer.BakeScale;
 }
