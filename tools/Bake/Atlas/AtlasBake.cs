@@ -12,6 +12,9 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
     public const int PageSize = 4096;
     public const int Gap = 2;
 
+    /// <summary>Page sides tried, below the largest, are this many pixels apart.</summary>
+    public const int PageStep = 128;
+
     /// <summary>The longest side a drawing is rendered at.</summary>
     public const int LargestSide = 2048 - 2 * Gap;
 
@@ -31,7 +34,7 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
     {
         var sources = SpriteSource.Find(options.ArtDir, options.ContentDir);
         string key = Hashing.OfText(string.Join("\n", sources.Select(s => s.Name + " " + SpriteCache.KeyOf(s))) +
-            $"\n{PageSize} {Gap} {LargestSide} {string.Join(' ', WorldFamilies)}");
+            $"\n{PageSize} {Gap} {PageStep} {LargestSide} {string.Join(' ', WorldFamilies)}");
         string manifestPath = Path.Combine(options.OutDir, ManifestFile);
         var old = Json.Read<AtlasManifest>(manifestPath);
         if (old is not null && cache.IsCurrent("atlas", key, old.Pages.Select(p => Path.Combine(options.OutDir, p.File)).Append(manifestPath)))
@@ -87,7 +90,7 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
         }
     }
 
-    /// <summary>Places the island's sprites, then the others, largest first within a family, and sizes each page to what it holds.</summary>
+    /// <summary>Places the island's sprites, then the others, largest first within a family, on as few and as small pages as hold them.</summary>
     public static AtlasManifest Pack(IReadOnlyList<SpriteImage> images)
     {
         var sprites = new SortedDictionary<string, AtlasSprite>(StringComparer.Ordinal);
@@ -95,20 +98,21 @@ public sealed class AtlasBake(BakeOptions options, BakeCache cache, TextWriter l
         var rank = Enumerable.Range(0, images.Count).Select(i => Array.IndexOf(WorldFamilies, SpriteSource.FamilyOf(images[i].Name))).ToArray();
         foreach (var group in Enumerable.Range(0, images.Count).GroupBy(i => rank[i] >= 0).OrderByDescending(g => g.Key))
         {
-            var packer = new RectPacker(PageSize, Gap);
             var order = group
                 .OrderBy(i => rank[i])
                 .ThenByDescending(i => images[i].Bitmap.Height)
                 .ThenByDescending(i => images[i].Bitmap.Width)
-                .ThenBy(i => images[i].Name, StringComparer.Ordinal);
-            foreach (int i in order)
+                .ThenBy(i => images[i].Name, StringComparer.Ordinal)
+                .ToList();
+            var (used, places) = RectPacker.Tightest(order.Select(i => (images[i].Bitmap.Width, images[i].Bitmap.Height)).ToList(), Gap, PageSize, PageStep);
+            for (int k = 0; k < order.Count; k++)
             {
-                var image = images[i];
-                var (page, rect) = packer.Place(image.Bitmap.Width, image.Bitmap.Height);
+                var image = images[order[k]];
+                var (page, rect) = places[k];
                 sprites[image.Name] = new AtlasSprite(pageCount + page, rect.X, rect.Y, rect.W, rect.H,
                     Round(image.OriginX), Round(image.OriginY), image.Scale, image.Slice?.Select(Round).ToArray());
             }
-            pageCount += packer.PageCount;
+            pageCount += used.Count;
         }
         var pages = new List<AtlasPage>();
         for (int p = 0; p < pageCount; p++)

@@ -11,6 +11,37 @@ public sealed class RectPacker(int pageSize, int gap)
 
     public int PageCount => pages.Count;
 
+    /// <summary>
+    /// Packs rectangles, in the order given, onto as few square pages as the largest side allows, as a frame draws a
+    /// page at a time. Page sides are tried from the longest rectangle up, in steps; of those that need no more
+    /// pages, the one whose pages, each cut to what it holds, take the fewest pixels wins.
+    /// </summary>
+    public static (List<(int Width, int Height)> Pages, (int Page, PixelRect Rect)[] Places) Tightest(
+        IReadOnlyList<(int W, int H)> sizes, int gap, int largest, int step)
+    {
+        int longest = sizes.Count == 0 ? 0 : sizes.Max(s => Math.Max(s.W, s.H)) + 2 * gap;
+        return Enumerable.Range(0, Math.Max(0, largest - longest) / step + 1)
+            .Select(i => Math.Min(longest + i * step, largest))
+            .Append(largest)
+            .AsParallel().AsOrdered()
+            .Select(side => PackOn(sizes, gap, side))
+            .ToList()
+            .OrderBy(p => p.Pages.Count).ThenBy(p => p.Pages.Sum(size => (long)size.Width * size.Height))
+            .First();
+    }
+
+    private static (List<(int Width, int Height)> Pages, (int Page, PixelRect Rect)[] Places) PackOn(IReadOnlyList<(int W, int H)> sizes, int gap, int side)
+    {
+        var packer = new RectPacker(side, gap);
+        var places = sizes.Select(s => packer.Place(s.W, s.H)).ToArray();
+        var pages = Enumerable.Range(0, packer.PageCount).Select(p =>
+        {
+            var on = places.Where(at => at.Page == p).ToList();
+            return (on.Max(at => at.Rect.Right) + gap, on.Max(at => at.Rect.Bottom) + gap);
+        }).ToList();
+        return (pages, places);
+    }
+
     /// <summary>Places one rectangle and returns its page and position; the size must fit a page.</summary>
     public (int Page, PixelRect Rect) Place(int width, int height)
     {
