@@ -25,12 +25,7 @@ public static class CropPanel
     public static Actor Build(Actor canvas, CenterToolCrops tool)
     {
         var panel = UiKit.Fill(canvas, "CropPanel");
-        var card = UiKit.Box(panel, "Card", UiKit.Top, StripSize, new Vector2(0, Top));
-        UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(card, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var (card, sheet) = Dialogs.Strip(panel, "Card", UiKit.Top, StripSize, new Vector2(0, Top));
         var blocker = sheet.Get<Widget>()!;
         blocker.TakesPointer = true;
 

@@ -6,7 +6,7 @@ namespace Tidehearth.Game.Scenes.Ui;
 /// The engine's list laid sideways, for a row of entries that the pointer drags and the wheel or its arrows turn; it
 /// clips what lies outside. It adds the arrows' eased paging and the centring of a row shorter than the view.
 /// </summary>
-public sealed class RowScroll : ScrollView, IDragScroll
+public sealed class RowScroll : ScrollView
 {
     private const float ArrowSeconds = 0.25f;
 
