@@ -13,8 +13,8 @@ namespace Tidehearth.Game.Scenes;
 /// </summary>
 internal static class FactoryQueue
 {
-    private static readonly Vector2 SlotSize = new(92, 94);
-    private static readonly Vector2 BigSize = new(176, 200);
+    private static readonly Vector2 SlotSize = new(84, 86);
+    private static readonly Vector2 BigSize = new(170, 188);
 
     /// <summary>The strip's wood and parchment around the row of places, and how far the row sits above its middle.</summary>
     private static readonly Vector2 Margin = new(88, 56);
@@ -29,7 +29,7 @@ internal static class FactoryQueue
     /// </summary>
     public const float Shift = -40f;
 
-    private static readonly Vector2 UpgradeSize = new(250, 150);
+    private static readonly Vector2 UpgradeSize = new(240, 142);
 
     /// <summary>From the screen's foot to the top of the larger place, the highest part of the queue.</summary>
     public static float Height => Foot + BigSize.Y;
@@ -56,17 +56,17 @@ internal static class FactoryQueue
         var big = UiKit.Box(content, "InProduction", UiKit.Bottom, BigSize, new Vector2(0, below));
         tool.ProductMP = big;
         UiKit.Frame(big, "Frame", "ui/panel-wood", UiKit.Center, BigSize).Actor.Widget!.Fill();
-        var face = UiKit.Frame(big, "Face", "ui/card-selected", UiKit.Top, new Vector2(BigSize.X - 36, 94), new Vector2(0, 14));
-        tool.IconPMPImage = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(70, 70), new Vector2(0, -6));
+        var face = UiKit.Frame(big, "Face", "ui/card-selected", UiKit.Top, new Vector2(BigSize.X - 36, 86), new Vector2(0, 14));
+        tool.IconPMPImage = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(64, 64), new Vector2(0, -6));
         // The bar lies across the foot of the face, the flash button under it on the frame's wood.
-        var track = UiKit.Frame(big, "Progress", "ui/progress-track", UiKit.Top, new Vector2(BigSize.X - 40, 26), new Vector2(0, 94));
+        var track = UiKit.Frame(big, "Progress", "ui/progress-track", UiKit.Top, new Vector2(BigSize.X - 40, 26), new Vector2(0, 86));
         var fill = UiKit.Frame(track.Actor, "Fill", "ui/progress-fill-green", UiKit.Left, new Vector2(BigSize.X - 40, 26));
         fill.Fill = FillDirection.LeftToRight;
         fill.FillAmount = 0f;
         tool.ProgressPMPImage = fill;
         tool.TimeLivePMPText = UiKit.TextFill(track.Actor, "Time", "", TextStyle.OnButton(18, Palette.WoodOutline));
         // Paid in gems, so blue as every gem price.
-        var (flash, _) = Dialogs.Button(big, "Flash", "blue", UiKit.Bottom, new Vector2(124, 56), new Vector2(0, -20), tool.UIButtonFlash, Palette.BlueOutline);
+        var (flash, _) = Dialogs.Button(big, "Flash", "blue", UiKit.Bottom, new Vector2(120, 54), new Vector2(0, -18), tool.UIButtonFlash, Palette.BlueOutline);
         UiKit.Picture(flash.Actor, "Gem", "icons/gem", UiKit.Left, new Vector2(32, 32), new Vector2(16, -3));
         tool.ButtonFlashText = UiKit.Text(flash.Actor, "Price", "", TextStyle.OnButton(22, Palette.BlueOutline), UiKit.Right, new Vector2(60, 40), new Vector2(-16, -4));
         big.SetActive(false);
@@ -93,9 +93,9 @@ internal static class FactoryQueue
         var done = UiKit.Fill(harvest.Actor, "Done");
         UiKit.Frame(done, "Face", "ui/card-done", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         UiKit.Picture(done, "Tick", "ui/tick-badge", UiKit.TopRight, new Vector2(36, 31), new Vector2(12, -10));
-        var icon = UiKit.Picture(harvest.Actor, "Icon", null, UiKit.Center, new Vector2(64, 64), new Vector2(0, -4));
+        var icon = UiKit.Picture(harvest.Actor, "Icon", null, UiKit.Center, new Vector2(58, 58), new Vector2(0, -4));
         // A waiting entry keeps its icon in view, under a dark band across its foot.
-        var wait = UiKit.Frame(harvest.Actor, "Wait", "ui/card-band", UiKit.Bottom, new Vector2(SlotSize.X - 12, 30), new Vector2(0, -12));
+        var wait = UiKit.Frame(harvest.Actor, "Wait", "ui/card-band", UiKit.Bottom, new Vector2(SlotSize.X - 12, 28), new Vector2(0, -10));
         wait.Color = Palette.WoodOutline.WithAlpha(0.85f);
         var waitText = UiKit.TextFill(wait.Actor, "Text", "", TextStyle.OnButton(20, Palette.WoodOutline));
         var cancel = UiKit.Button(slot.Actor, "Cancel", "ui/button-cancel", UiKit.TopRight, new Vector2(38, 38), () => tool.UIButtonCancelMFT(k), new Vector2(12, -12));

@@ -14,9 +14,9 @@ namespace Tidehearth.Game.Scenes;
 /// </summary>
 internal static class FactoryRecipes
 {
-    public const float Height = 150f;
-    private static readonly Vector2 RecipeSize = new(94, 98);
-    private const float RecipeStep = 106f;
+    public const float Height = 140f;
+    private static readonly Vector2 RecipeSize = new(84, 86);
+    private const float RecipeStep = 94f;
 
     /// <summary>Seven cards in view, a little room either side for the arrows.</summary>
     private static readonly Vector2 ViewSize = new(7 * RecipeStep + 8, RecipeSize.Y + 4);
@@ -87,14 +87,18 @@ internal static class FactoryRecipes
         entry.Order = tool.RegisterManufactureProduct;
         entry.CarryIcon = (at, id) => tool.RegisterProdctLive(at, id);
 
-        var icon = UiKit.Picture(image.Actor, "Icon", null, UiKit.Center, new Vector2(68, 68), new Vector2(0, -4));
+        // The recipe whose details are shown glows, as the chosen card of a row does.
+        var chosen = UiKit.Frame(image.Actor, "Chosen", "ui/card-selected", UiKit.Center, RecipeSize);
+        chosen.Actor.Widget!.Fill();
+        image.Actor.Add<ShownWhile>().Setup(chosen.Actor, () => tool.isSelect && tool.IdProductNow == p);
+        var icon = UiKit.Picture(image.Actor, "Icon", null, UiKit.Center, new Vector2(60, 60), new Vector2(0, -4));
         var count = UiKit.Text(image.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(RecipeSize.X - 16, 26), new Vector2(0, -8));
         var locked = UiKit.Box(image.Actor, "Locked", UiKit.Center, RecipeSize);
-        UiKit.Picture(locked, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(34, 40), new Vector2(0, -14));
+        UiKit.Picture(locked, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(30, 35), new Vector2(0, -12));
         var recipe = tool.Family.KindsOf(ManagerData.ins!.Catalogue)[f].Recipes[p];
         int level = ProductionHub.Current.LevelUnlockItem(recipe.ProductStorage, recipe.ProductItem) + 1;
         UiKit.Text(locked, "Level", Vocabulary(ID_VOCABULARY.LEVEL) + " " + level.ToString(CultureInfo.InvariantCulture),
-            TextStyle.Name with { Color = Palette.Caption }, UiKit.Bottom, new Vector2(RecipeSize.X - 12, 26), new Vector2(0, -12));
+            TextStyle.Name with { Color = Palette.Caption }, UiKit.Bottom, new Vector2(RecipeSize.X - 12, 24), new Vector2(0, -10));
         return new RecipeButton(box, image, icon.Actor, icon, count.Actor, count) { LockedLook = locked };
     }
 
