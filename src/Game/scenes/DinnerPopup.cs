@@ -60,11 +60,7 @@ public static class DinnerPopup
 
         var viewSize = new Vector2(StripSize.X - 48 - 40 - DetailSize.X - 20, CardSize.Y + 8);
         var view = UiKit.Box(sheet, "View", UiKit.Left, viewSize, new Vector2(20, 6));
-        view.Widget!.ClipsChildren = true;
-        view.Widget.TakesPointer = true;
-        var scroll = view.Add<RowScroll>();
-        var row = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y + 8));
-        scroll.Content = row.Widget;
+        var (_, row) = RowScroll.Over(view, CardSize.Y + 8);
 
         var notice = UiKit.Box(sheet, "NoFoods", UiKit.Left, viewSize - new Vector2(0, 8), new Vector2(20, 6));
         UiKit.Frame(notice, "Slot", "ui/card-sunken", UiKit.Center, Vector2.One).Actor.Widget!.Fill();

@@ -52,14 +52,9 @@ public static class CropPanel
     private static CropToolParts Row(Actor parent, ID_CROP id, Label title)
     {
         var view = UiKit.Fill(parent, "Tool " + id);
-        view.Widget!.ClipsChildren = true;
-        view.Widget.TakesPointer = true;
-        var scroll = view.Add<RowScroll>();
-        var content = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y));
-        content.Widget!.Pivot = new Vector2(0, 0.5f);
-        scroll.Content = content.Widget;
+        var (_, content) = RowScroll.Over(view, CardSize.Y);
         view.Add<TextOnShow>().Setup(title, () => KindName((int)id));
-        return new CropToolParts(view, content.Widget);
+        return new CropToolParts(view, content.Widget!);
     }
 
     /// <summary>The field kind's name in the player's language.</summary>

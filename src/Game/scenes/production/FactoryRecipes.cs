@@ -44,13 +44,8 @@ internal static class FactoryRecipes
     private static ToolPage Page(Actor parent, string name, Func<string?> kindName, Label title)
     {
         var view = UiKit.Fill(parent, name);
-        view.Widget!.ClipsChildren = true;
-        view.Widget.TakesPointer = true;
-        var scroll = view.Add<RowScroll>();
+        var (scroll, content) = RowScroll.Over(view, ViewSize.Y);
         scroll.CentreShortRow = true;
-        var content = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, ViewSize.Y));
-        content.Widget!.Pivot = new Vector2(0, 0.5f);
-        scroll.Content = content.Widget;
         view.Add<TextOnShow>().Setup(title, kindName);
         var back = UiKit.Button(parent, name + " Back", "ui/button-arrow-left", UiKit.Left, ArrowSize, () => scroll.PageBy(-1, RecipeStep), new Vector2(-ArrowOut, 0), realTime: true);
         var on = UiKit.Button(parent, name + " On", "ui/button-arrow-right", UiKit.Right, ArrowSize, () => scroll.PageBy(1, RecipeStep), new Vector2(ArrowOut, 0), realTime: true);

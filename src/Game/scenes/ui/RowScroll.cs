@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidehearth.Engine;
 
 namespace Tidehearth.Game.Scenes.Ui;
@@ -12,6 +13,17 @@ public sealed class RowScroll : ScrollView
 
     private bool centreShortRow;
     private Routine? easing;
+
+    /// <summary>Makes a view into a row: it clips and takes the pointer, and its content box, as high as given, lies along its left edge.</summary>
+    public static (RowScroll Scroll, Actor Content) Over(Actor view, float height)
+    {
+        view.Widget!.ClipsChildren = true;
+        view.Widget.TakesPointer = true;
+        var scroll = view.Add<RowScroll>();
+        var content = Ui.Box(view, "Content", Ui.Left, new Vector2(0, height));
+        scroll.Content = content.Widget;
+        return (scroll, content);
+    }
 
     public RowScroll()
     {
