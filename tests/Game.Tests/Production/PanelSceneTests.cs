@@ -129,7 +129,7 @@ public class PanelSceneTests
         var big = panel.ProductMP!.Widget!.ScreenRect;
         var strip = Rect(shown, "Strip");
         Assert.True(recipes.Max.Y < hint.Y && hint.Max.Y < big.Y, "the island shows between the recipes and the queue, with the arrow pointing down to it");
-        Assert.True(big.Max.Y <= strip.Max.Y + 1 && big.Y < strip.Y, "the entry in production stands up out of the queue's strip");
+        Assert.True(big.Max.Y <= strip.Max.Y + 1 && big.Y < strip.Y && strip.X > big.X - 0.5f, "the entry in production stands up out of the queue's strip, at its left end");
         var parts = new[] { recipes, Rect(shown, "Ribbon"), Rect(shown, "Detail"), hint, Rect(shown, "UpgradeBox"), strip };
         var window = new Rect(0, 0, width, height);
         Assert.All(parts.Append(big), r => Assert.True(window.Contains(r.Min) && window.Contains(r.Max), $"{r} inside the window"));

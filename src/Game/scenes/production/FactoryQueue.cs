@@ -42,16 +42,15 @@ internal static class FactoryQueue
         // The strip's frame stretches with the row's box, so it is as wide as the places the layout gives it.
         var (strip, _) = Dialogs.Strip(content, "Strip", UiKit.Center, Vector2.Zero);
         strip.Widget!.Fill();
-        strip.Widget.Size = Margin;
-        strip.Widget.Offset = new Vector2(0, Lift);
 
-        InProduction(content, tool, below);
+        var big = InProduction(content, tool, below);
+        strip.Add<StripBehindProduction>().Setup(big, Margin, Lift);
         Upgrade(content, tool, below);
         tool.ProductMFTPrefab = (parent, k) => Slot(parent, tool, k);
     }
 
     /// <summary>The entry in production: its icon lit from behind, its progress with the time left, and the flash button priced in gems.</summary>
-    private static void InProduction<T>(Actor content, CenterToolFactory<T> tool, float below) where T : CenterToolFactory<T>
+    private static Actor InProduction<T>(Actor content, CenterToolFactory<T> tool, float below) where T : CenterToolFactory<T>
     {
         var big = UiKit.Box(content, "InProduction", UiKit.Bottom, BigSize, new Vector2(0, below));
         tool.ProductMP = big;
@@ -70,6 +69,7 @@ internal static class FactoryQueue
         UiKit.Picture(flash.Actor, "Gem", "icons/gem", UiKit.Left, new Vector2(32, 32), new Vector2(16, -3));
         tool.ButtonFlashText = UiKit.Text(flash.Actor, "Price", "", TextStyle.OnButton(22, Palette.BlueOutline), UiKit.Right, new Vector2(60, 40), new Vector2(-16, -4));
         big.SetActive(false);
+        return big;
     }
 
     /// <summary>The upgrade button of a factory being sped up, under the level it waits for, beside the strip's left end.</summary>
@@ -103,5 +103,35 @@ internal static class FactoryQueue
         wait.Actor.SetActive(false);
         cancel.Actor.SetActive(false);
         return new DataProductMFTLive(slot.Actor, harvest.Actor, icon, wait.Actor, waitText, cancel.Actor, done);
+    }
+}
+
+/// <summary>
+/// Keeps the queue's strip around its row of places, but while an entry is in production starts it under the larger
+/// place, whose own frame then ends the strip on the left.
+/// </summary>
+internal sealed class StripBehindProduction : Behaviour
+{
+    private Actor big = null!;
+    private Vector2 margin;
+    private float lift;
+    private bool? behind;
+
+    public void Setup(Actor inProduction, Vector2 around, float up)
+    {
+        big = inProduction;
+        margin = around;
+        lift = up;
+        Update();
+    }
+
+    protected override void Update()
+    {
+        if (behind == big.ActiveSelf)
+            return;
+        behind = big.ActiveSelf;
+        float left = big.ActiveSelf ? 0f : margin.X / 2;
+        Actor.Widget!.Size = new Vector2(left + margin.X / 2, margin.Y);
+        Actor.Widget.Offset = new Vector2((margin.X / 2 - left) / 2, lift);
     }
 }
