@@ -27,6 +27,8 @@ public class PanelSceneTests
         return null;
     }
 
+    private static bool Glows(RecipeButton b) => b.ProductImage.Actor.FindChild("Chosen")!.ActiveSelf;
+
     private static Rect Rect(Actor under, string name) => Part(under, name).Widget!.ScreenRect;
 
     private static void Press(FactoryIsland island, Vector2 from, Vector2 to)
@@ -76,14 +78,18 @@ public class PanelSceneTests
 
         // A tap shows the recipe's details; a drag downward orders it.
         Press(island, Centre(buttons[C].Product), Centre(buttons[C].Product));
+        island.Run(0.1f);
         Assert.True(panel.Resource!.ActiveInHierarchy);
         Assert.Equal(panel.MetarialsProduct(Hearth, C).Count, panel.Resources.Count);
+        // The recipe whose details show glows, and it alone.
+        Assert.Equal([C], Enumerable.Range(0, buttons.Length).Where(p => Glows(buttons[p])));
         // Three logs held for the three needed: the held count is green, as the upgrade dialog's are.
         Assert.Equal(CenterUpgrade.EnoughColor, panel.Resources[0].Row.QuantilyItem_Text.Color);
         var from = Centre(buttons[C].Product);
         Press(island, from, Centre(slots[0].ProductMFT));
         island.Run(0.2f);
         Assert.Equal(C, hearth.DataMFT.ID_PM[0]);
+        Assert.DoesNotContain(buttons, Glows);
         Press(island, from, from);
         Assert.Equal(CenterUpgrade.ShortColor, panel.Resources[0].Row.QuantilyItem_Text.Color);
         panel.CloseDetail();
