@@ -14,7 +14,7 @@ public enum ScrollAxis
 /// also take drags pass them on through <see cref="BeginDrag"/>, <see cref="Drag"/> and <see cref="EndDrag"/>. At rest
 /// it does nothing each frame unless the content or the view changed length.
 /// </summary>
-public class ScrollView : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
+public class ScrollView : Behaviour, IDragScroll, IPressHandler, IDragHandler, IReleaseHandler
 {
     private const float Deceleration = 6f;
     private const float StopSpeed = 5f;

@@ -150,5 +150,5 @@ public abstract partial class CenterToolFactory<TSelf>
 
     public void OnEndDragHander(PointerInfo pointer) => CurrentScroll?.EndDrag(pointer);
 
-    private IScrollForward? CurrentScroll => IdFactoryNow < ToolFactories.Length ? ToolFactories[IdFactoryNow].scroolTool : null;
+    private IDragScroll? CurrentScroll => IdFactoryNow < ToolFactories.Length ? ToolFactories[IdFactoryNow].scroolTool : null;
 }

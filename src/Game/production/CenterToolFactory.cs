@@ -62,7 +62,7 @@ public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFa
         for (int f = 0; f < kinds.Count; f++)
         {
             var page = ToolFacotyPrefab?.Invoke(ContentTool!, "Tool " + kinds[f].NameENG)
-                ?? new ToolPage { Tool = Actor.CreateChild("Tool " + kinds[f].NameENG), Content = Actor, scroolTool = NoScroll.Instance };
+                ?? new ToolPage { Tool = Actor.CreateChild("Tool " + kinds[f].NameENG), Content = Actor };
             page.Tool.SetActive(false);
             ToolFactories[f] = page;
             int kind = f;
@@ -173,16 +173,4 @@ public abstract partial class CenterToolFactory<TSelf> : Manager<TSelf>, IToolFa
     private Vector3 CameraPoint() => new(Host.Camera.Position.X, Host.Camera.Position.Y, 0);
 
     private static CenterCamera? Camera => CenterCamera.ins;
-
-    /// <summary>A page without a scroll of its own.</summary>
-    private sealed class NoScroll : IScrollForward
-    {
-        public static readonly NoScroll Instance = new();
-
-        public void BeginDrag(PointerInfo pointer) { }
-
-        public void Drag(PointerInfo pointer) { }
-
-        public void EndDrag(PointerInfo pointer) { }
-    }
 }

@@ -14,12 +14,7 @@ public static class Dialogs
     {
         var panel = UiKit.Fill(canvas, name);
         UiKit.Blocker(panel, Palette.Scrim);
-        var card = UiKit.Box(panel, "Card", UiKit.Center, size);
-        UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(card, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var (card, sheet) = Strip(panel, "Card", UiKit.Center, size);
         var ribbon = UiKit.Frame(card, "Ribbon", "ui/ribbon-teal", UiKit.Top, new Vector2(MathF.Min(size.X - 40, 460), 104), new Vector2(0, -44));
         var title = UiKit.Text(ribbon.Actor, "Title", "", TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(MathF.Min(size.X - 40, 460) - 150, 56), new Vector2(0, 12));
         if (close is not null)
@@ -28,6 +23,18 @@ public static class Dialogs
             button.b_RealTime = false;
         }
         return (panel, card, sheet, title);
+    }
+
+    /// <summary>A wooden frame with its parchment laid in, as every dialog and strip has: the frame's box and the sheet to build on.</summary>
+    public static (Actor Box, Actor Sheet) Strip(Actor parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default)
+    {
+        var box = UiKit.Box(parent, name, anchor, size, offset);
+        UiKit.Frame(box, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
+        var sheet = UiKit.Fill(box, "Sheet");
+        sheet.Widget!.Size = new Vector2(-48, -52);
+        sheet.Widget.Offset = new Vector2(0, -2);
+        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        return (box, sheet);
     }
 
     /// <summary>A nine-sliced coloured button with a label.</summary>

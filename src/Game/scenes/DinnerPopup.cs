@@ -52,12 +52,7 @@ public static class DinnerPopup
     /// <summary>The strip of foods, its title ribbon and close button, with room on its right for the detail of a food.</summary>
     private static (Actor Row, (Label Label, Actor Box) NoFoods, Actor Sheet) FoodStrip(Actor card, CenterDinnerTable table)
     {
-        var strip = UiKit.Box(card, "Foods", UiKit.Top, StripSize, new Vector2(0, 58));
-        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(strip, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var (strip, sheet) = Dialogs.Strip(card, "Foods", UiKit.Top, StripSize, new Vector2(0, 58));
 
         var ribbon = UiKit.Frame(strip, "Ribbon", "ui/ribbon-teal", UiKit.Top, new Vector2(420, 104), new Vector2(0, -50));
         UiKit.Text(ribbon.Actor, "Title", table.NameDinnerTable(), TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(300, 56), new Vector2(0, 12));
@@ -65,11 +60,7 @@ public static class DinnerPopup
 
         var viewSize = new Vector2(StripSize.X - 48 - 40 - DetailSize.X - 20, CardSize.Y + 8);
         var view = UiKit.Box(sheet, "View", UiKit.Left, viewSize, new Vector2(20, 6));
-        view.Widget!.ClipsChildren = true;
-        view.Widget.TakesPointer = true;
-        var scroll = view.Add<RowScroll>();
-        var row = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y + 8));
-        scroll.Content = row.Widget;
+        var (_, row) = RowScroll.Over(view, CardSize.Y + 8);
 
         var notice = UiKit.Box(sheet, "NoFoods", UiKit.Left, viewSize - new Vector2(0, 8), new Vector2(20, 6));
         UiKit.Frame(notice, "Slot", "ui/card-sunken", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
@@ -109,12 +100,7 @@ public static class DinnerPopup
     private static (BowlParts[] Bowls, Label EatText, (Actor Button, Image Image, Label Label, Label Level) Upgrade) BowlStrip(Actor card, CenterDinnerTable table)
     {
         var size = BowlStripSize;
-        var strip = UiKit.Box(card, "Bowls", UiKit.Bottom, size, new Vector2(0, -20));
-        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(strip, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var (strip, sheet) = Dialogs.Strip(card, "Bowls", UiKit.Bottom, size, new Vector2(0, -20));
 
         var bowls = new BowlParts[CenterDinnerTable.DefaultBowls];
         float width = bowls.Length * BowlSize.X + (bowls.Length - 1) * BowlGap;

@@ -36,12 +36,8 @@ public static class ShopPanel
             mall.ButtonShopImage[i] = UiKit.Picture(tab.Actor, "Icon", tabs[i].IconButtonDefualt, UiKit.Center, new Vector2(60, 52), new Vector2(0, -4));
 
             var page = UiKit.Box(sheet, "Page" + i, UiKit.Center, new Vector2(InView * Mall.TileWidth, TileSize.Y + 16), new Vector2(0, 6));
-            page.Widget!.ClipsChildren = true;
-            page.Widget.TakesPointer = true;
-            var row = page.Add<RowScroll>();
+            var (row, content) = RowScroll.Over(page, TileSize.Y + 16);
             row.CentreShortRow = true;
-            var content = UiKit.Box(page, "Content", UiKit.Left, new Vector2(0, TileSize.Y + 16));
-            row.Content = content.Widget;
             mall.Shop[i] = page;
             mall.MainShop[i] = content.Widget;
             mall.scrollShop[i] = row;

@@ -12,6 +12,25 @@ public class PanelSceneTests
 {
     private static Vector2 Centre(Actor a) => a.Widget!.ScreenRect.Center;
 
+    /// <summary>The first shown part of that name, at any depth.</summary>
+    private static Actor Part(Actor under, string name) => Find(under, name) ?? throw new InvalidOperationException(name + " is not shown");
+
+    private static Actor? Find(Actor under, string name)
+    {
+        foreach (var c in under.Children.Where(c => c.ActiveSelf))
+        {
+            if (c.Name == name)
+                return c;
+            if (Find(c, name) is { } deeper)
+                return deeper;
+        }
+        return null;
+    }
+
+    private static bool Glows(RecipeButton b) => b.ProductImage.Actor.FindChild("Chosen")!.ActiveSelf;
+
+    private static Rect Rect(Actor under, string name) => Part(under, name).Widget!.ScreenRect;
+
     private static void Press(FactoryIsland island, Vector2 from, Vector2 to)
     {
         island.Host.Input.Enqueue(InputEvent.Down(from));
@@ -50,23 +69,27 @@ public class PanelSceneTests
         Assert.Equal(hearth.DataMFT.NumberMFT, slots.Count);
         Assert.All(slots, s => Assert.True(s.ProductMFT.ActiveInHierarchy));
         Assert.False(panel.ProductMP!.ActiveInHierarchy);
-        // The places stand side by side, none over another, and all inside the panel.
+        // The places stand side by side, none over another, and all inside the queue's strip.
         var rects = slots.Select(s => s.ProductMFT.Widget!.ScreenRect).OrderBy(r => r.X).ToArray();
         for (int k = 1; k < rects.Length; k++)
             Assert.True(rects[k].X >= rects[k - 1].X + rects[k - 1].Width);
-        var card = shown.FindChild("Card")!.Widget!.ScreenRect;
-        Assert.All(rects, r => Assert.True(card.Contains(new Vector2(r.X, r.Y)) && card.Contains(new Vector2(r.X + r.Width, r.Y + r.Height))));
+        var strip = Rect(shown, "Strip");
+        Assert.All(rects, r => Assert.True(strip.Contains(r.Min) && strip.Contains(r.Max)));
 
         // A tap shows the recipe's details; a drag downward orders it.
         Press(island, Centre(buttons[C].Product), Centre(buttons[C].Product));
+        island.Run(0.1f);
         Assert.True(panel.Resource!.ActiveInHierarchy);
         Assert.Equal(panel.MetarialsProduct(Hearth, C).Count, panel.Resources.Count);
+        // The recipe whose details show glows, and it alone.
+        Assert.Equal([C], Enumerable.Range(0, buttons.Length).Where(p => Glows(buttons[p])));
         // Three logs held for the three needed: the held count is green, as the upgrade dialog's are.
         Assert.Equal(CenterUpgrade.EnoughColor, panel.Resources[0].Row.QuantilyItem_Text.Color);
         var from = Centre(buttons[C].Product);
         Press(island, from, Centre(slots[0].ProductMFT));
         island.Run(0.2f);
         Assert.Equal(C, hearth.DataMFT.ID_PM[0]);
+        Assert.DoesNotContain(buttons, Glows);
         Press(island, from, from);
         Assert.Equal(CenterUpgrade.ShortColor, panel.Resources[0].Row.QuantilyItem_Text.Color);
         panel.CloseDetail();
@@ -76,12 +99,57 @@ public class PanelSceneTests
         Assert.False(string.IsNullOrEmpty(panel.TimeLivePMPText!.Text));
         Assert.Equal(Vector2.One, buttons[C].Product.LocalScale);
 
-        Press(island, Centre(shown.FindChild("Card")!.FindChild("Close")!), Centre(shown.FindChild("Card")!.FindChild("Close")!));
+        var close = Part(shown, "Close");
+        Press(island, Centre(close), Centre(close));
         island.Run(0.5f);
         Assert.Null(stage.Shown);
         Assert.True(island.Game.StatusInterfaceButtonUI());
         Assert.False(hearth.b_showUI);
         Assert.Null(panel.OpenFor);
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_panel_lies_in_strips_with_the_island_between_the_recipes_above_and_the_queue_below_and_nothing_over_anything_else(int width, int height)
+    {
+        var island = FactoryIsland.Start();
+        island.Host.Resize(width, height);
+        var hearth = island.Buy(Hearth, 4, 3);
+        var panel = CenterToolFactoryFoods.ins!;
+        island.Hub.Stock[Log] = 3;
+        island.Tap(FactoryIsland.Middle(hearth));
+        island.Run(3f);
+        // Everything the panel can show at once: an entry in production, the details of the recipe with the most
+        // materials, and the upgrade button.
+        panel.RegisterManufactureProduct(C);
+        int most = Enumerable.Range(0, panel.ToolFactories[Hearth].products.Length).MaxBy(p => panel.MetarialsProduct(Hearth, p).Count);
+        panel.RegisterDetailProduct(most);
+        panel.ButtonUpgrade!.SetActive(true);
+        island.Run(0.5f);
+        var shown = island.Stage.Shown!;
+
+        var recipes = Rect(shown, "Recipes");
+        var hint = Rect(shown, "Hint");
+        var big = panel.ProductMP!.Widget!.ScreenRect;
+        var strip = Rect(shown, "Strip");
+        Assert.True(recipes.Max.Y < hint.Y && hint.Max.Y < big.Y, "the island shows between the recipes and the queue, with the arrow pointing down to it");
+        Assert.True(big.Max.Y <= strip.Max.Y + 1 && big.Y < strip.Y && strip.X > big.X - 0.5f, "the entry in production stands up out of the queue's strip, at its left end");
+        var parts = new[] { recipes, Rect(shown, "Ribbon"), Rect(shown, "Detail"), hint, Rect(shown, "UpgradeBox"), strip };
+        var window = new Rect(0, 0, width, height);
+        Assert.All(parts.Append(big), r => Assert.True(window.Contains(r.Min) && window.Contains(r.Max), $"{r} inside the window"));
+        for (int i = 0; i < parts.Length; i++)
+        {
+            for (int j = i + 1; j < parts.Length; j++)
+            {
+                // The ribbon straddles the strip it names.
+                if (i != 0 || j != 1)
+                    Assert.False(parts[i].Overlaps(parts[j]), $"part {i} {parts[i]} over part {j} {parts[j]}");
+            }
+        }
+        Assert.All(panel.Resources, r => Assert.True(Rect(shown, "Detail").Contains(r.Row.Resource.Widget!.ScreenRect.Max)));
+        Assert.All(panel.ToolFactories[Hearth].products, p => Assert.True(Rect(shown, "Pages").Contains(p.Button!.Product.Widget!.ScreenRect.Center)));
     }
 
     [Theory]

@@ -25,12 +25,7 @@ public static class CropPanel
     public static Actor Build(Actor canvas, CenterToolCrops tool)
     {
         var panel = UiKit.Fill(canvas, "CropPanel");
-        var card = UiKit.Box(panel, "Card", UiKit.Top, StripSize, new Vector2(0, Top));
-        UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(card, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var (card, sheet) = Dialogs.Strip(panel, "Card", UiKit.Top, StripSize, new Vector2(0, Top));
         var blocker = sheet.Get<Widget>()!;
         blocker.TakesPointer = true;
 
@@ -57,14 +52,9 @@ public static class CropPanel
     private static CropToolParts Row(Actor parent, ID_CROP id, Label title)
     {
         var view = UiKit.Fill(parent, "Tool " + id);
-        view.Widget!.ClipsChildren = true;
-        view.Widget.TakesPointer = true;
-        var scroll = view.Add<RowScroll>();
-        var content = UiKit.Box(view, "Content", UiKit.Left, new Vector2(0, CardSize.Y));
-        content.Widget!.Pivot = new Vector2(0, 0.5f);
-        scroll.Content = content.Widget;
+        var (_, content) = RowScroll.Over(view, CardSize.Y);
         view.Add<TextOnShow>().Setup(title, () => KindName((int)id));
-        return new CropToolParts(view, content.Widget);
+        return new CropToolParts(view, content.Widget!);
     }
 
     /// <summary>The field kind's name in the player's language.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidehearth.Engine;
 
 namespace Tidehearth.Game.Scenes.Ui;
@@ -6,12 +7,23 @@ namespace Tidehearth.Game.Scenes.Ui;
 /// The engine's list laid sideways, for a row of entries that the pointer drags and the wheel or its arrows turn; it
 /// clips what lies outside. It adds the arrows' eased paging and the centring of a row shorter than the view.
 /// </summary>
-public sealed class RowScroll : ScrollView, IDragScroll
+public sealed class RowScroll : ScrollView
 {
     private const float ArrowSeconds = 0.25f;
 
     private bool centreShortRow;
     private Routine? easing;
+
+    /// <summary>Makes a view into a row: it clips and takes the pointer, and its content box, as high as given, lies along its left edge.</summary>
+    public static (RowScroll Scroll, Actor Content) Over(Actor view, float height)
+    {
+        view.Widget!.ClipsChildren = true;
+        view.Widget.TakesPointer = true;
+        var scroll = view.Add<RowScroll>();
+        var content = Ui.Box(view, "Content", Ui.Left, new Vector2(0, height));
+        scroll.Content = content.Widget;
+        return (scroll, content);
+    }
 
     public RowScroll()
     {

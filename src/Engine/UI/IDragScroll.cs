@@ -1,8 +1,6 @@
-using Tidehearth.Engine;
+namespace Tidehearth.Engine;
 
-namespace Tidehearth.Game.Scenes.Ui;
-
-/// <summary>A list that takes the drags its entries hand on.</summary>
+/// <summary>A list that takes the drags its entries hand on, when a drag on an entry turns out to scroll it.</summary>
 public interface IDragScroll
 {
     void BeginDrag(PointerInfo pointer);
