@@ -1,5 +1,3 @@
-using Tidehearth.Game.Core.Catalogue;
-
 namespace Tidehearth.Game.Core;
 
 /// <summary>The language of the game, taken from the system at every start, and the vocabulary.</summary>

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
 

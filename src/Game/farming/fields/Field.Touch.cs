@@ -2,7 +2,6 @@ using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
 using Tidehearth.Game.Core.Widgets;
-using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Farming;
