@@ -184,12 +184,3 @@ public sealed partial class CenterGame
         public Routine? Routine { get; set; }
     }
 }
-
-/// <summary>What a token carries to the HUD.</summary>
-public enum TokenKind
-{
-    Gem,
-    Experience,
-    Energy,
-    Item,
-}

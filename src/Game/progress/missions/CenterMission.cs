@@ -123,11 +123,3 @@ public sealed partial class CenterMission : Manager<CenterMission>, IMissionBoar
                 m.processMission[j].Process = saved[j].Process;
     }
 }
-
-/// <summary>One button of the mission list: the record it shows and its widgets.</summary>
-public sealed class DataButtonMission
-{
-    public int idMission;
-    public ID_TYPE_MISSION idTypeMission;
-    public MissionButtonView? View;
-}

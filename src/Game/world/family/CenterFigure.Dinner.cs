@@ -46,6 +46,11 @@ public sealed partial class CenterFigure
         quantityFigureHaveDinner--;
         if (quantityFigureHaveDinner > 0)
             return;
+        foreach (var figure in figures)
+        {
+            if (statusFigure[(int)figure.m_ID_FIRUGE] == FigureStatus.AtDinner)
+                figure.StartEat();
+        }
         StopRoutine(eating);
         eating = StartRoutine(FigureEating());
     }

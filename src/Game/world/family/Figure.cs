@@ -104,6 +104,11 @@ public sealed partial class Figure : Behaviour
         Family.FigureGiveUpDinner(m_ID_FIRUGE);
     }
 
+    /// <summary>The meal begins; a figure at the table shows nothing of it.</summary>
+    public void StartEat()
+    {
+    }
+
     public void FinishEat() => StartWander();
 
     /// <summary>The release a building calls when the work is done; it ends the order the figure holds.</summary>
