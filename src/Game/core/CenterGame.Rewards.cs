@@ -163,15 +163,7 @@ public sealed partial class CenterGame
         batches.Clear();
     }
 
-    protected override void OnCreated() => Host.Leaving += OnLeaving;
-
-    protected override void OnDestroy()
-    {
-        Host.Leaving -= OnLeaving;
-        base.OnDestroy();
-    }
-
-    private void OnLeaving() => CreditEverythingOwed();
+    protected override void OnLeaving() => CreditEverythingOwed();
 
     private sealed class TokenBatch(TokenKind kind, int value, Vector3 target)
     {

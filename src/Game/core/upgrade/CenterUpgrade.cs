@@ -294,16 +294,8 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
             row?.Parts.Request.Destroy();
     }
 
-    protected override void OnCreated() => Host.Leaving += OnLeaving;
-
-    protected override void OnDestroy()
-    {
-        Host.Leaving -= OnLeaving;
-        base.OnDestroy();
-    }
-
     /// <summary>Leaving: a stage whose materials were already taken is completed.</summary>
-    private void OnLeaving()
+    protected override void OnLeaving()
     {
         if (completing is not { IsRunning: true })
             return;

@@ -50,15 +50,10 @@ public sealed partial class CenterDinnerTable : Manager<CenterDinnerTable>, IFoo
 
     private DataItemLive? Live(int food) => food >= 0 && food < dataDinnerTable.Items.Length ? dataDinnerTable.Items[food] : null;
 
-    protected override void OnCreated()
-    {
-        MissionRegistrars.Add(Host, ID_REGISTER_MISSION.DINNERTABLE, this);
-        Host.Leaving += OnLeaving;
-    }
+    protected override void OnCreated() => MissionRegistrars.Add(Host, ID_REGISTER_MISSION.DINNERTABLE, this);
 
     protected override void OnDestroy()
     {
-        Host.Leaving -= OnLeaving;
         if (CenterGame.ins is { } game && game.FoodStore == this)
             game.FoodStore = null;
         base.OnDestroy();
