@@ -14,11 +14,7 @@ public static class Dialogs
         var panel = UiKit.Fill(canvas, name);
         UiKit.Blocker(panel, Palette.Scrim);
         var card = UiKit.Box(panel, "Card", UiKit.Center, size);
-        UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(card, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var sheet = UiKit.WoodenSheet(card);
         var ribbon = UiKit.Frame(card, "Ribbon", "ui/ribbon-teal", UiKit.Top, new Vector2(MathF.Min(size.X - 40, 460), 104), new Vector2(0, -44));
         var title = UiKit.Text(ribbon.Actor, "Title", "", TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(MathF.Min(size.X - 40, 460) - 150, 56), new Vector2(0, 12));
         if (close is not null)

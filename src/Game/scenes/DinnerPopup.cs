@@ -52,11 +52,7 @@ public static class DinnerPopup
     private static (Actor Row, (Label Label, Actor Box) NoFoods, Actor Sheet) FoodStrip(Actor card, CenterDinnerTable table)
     {
         var strip = UiKit.Box(card, "Foods", UiKit.Top, StripSize, new Vector2(0, 58));
-        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(strip, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var sheet = UiKit.WoodenSheet(strip);
 
         var ribbon = UiKit.Frame(strip, "Ribbon", "ui/ribbon-teal", UiKit.Top, new Vector2(420, 104), new Vector2(0, -50));
         UiKit.Text(ribbon.Actor, "Title", table.NameDinnerTable(), TextStyle.Title with { OutlineWidth = 6 }, UiKit.Top, new Vector2(300, 56), new Vector2(0, 12));
@@ -109,11 +105,7 @@ public static class DinnerPopup
     {
         var size = BowlStripSize;
         var strip = UiKit.Box(card, "Bowls", UiKit.Bottom, size, new Vector2(0, -20));
-        UiKit.Frame(strip, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(strip, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var sheet = UiKit.WoodenSheet(strip);
 
         var bowls = new BowlParts[CenterDinnerTable.DefaultBowls];
         float width = bowls.Length * BowlSize.X + (bowls.Length - 1) * BowlGap;

@@ -204,11 +204,7 @@ public sealed partial class CenterDinnerTable : Manager<CenterDinnerTable>, IFoo
     /// <summary>Puts the table in its current look at a point, in place of the one there.</summary>
     private void MakeTable(Vector3 at)
     {
-        if (dinnerTable is { } old)
-        {
-            old.PFO.ResetNode();
-            old.Actor.Destroy();
-        }
+        dinnerTable?.TakeOff();
         dinnerTable = null;
         var look = DinnerTablePrefabNow() ?? SceneLook;
         if (CreateTable is null || look is null)

@@ -59,11 +59,7 @@ public sealed partial class CenterRooms
     {
         var live = Live(id);
         var at = live.room?.Actor.Position ?? Vector3.Zero;
-        if (live.room is { } old)
-        {
-            old.PFO.ResetNode();
-            old.Actor.Destroy();
-        }
+        live.room?.TakeOff();
         var room = MakeRoom(id, look, new Vector3(at.X, at.Y, 0f));
         live.room = room;
         room.InitData();

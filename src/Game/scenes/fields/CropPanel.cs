@@ -26,11 +26,7 @@ public static class CropPanel
     {
         var panel = UiKit.Fill(canvas, "CropPanel");
         var card = UiKit.Box(panel, "Card", UiKit.Top, StripSize, new Vector2(0, Top));
-        UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, StripSize).Actor.Widget!.Fill();
-        var sheet = UiKit.Fill(card, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
-        sheet.Widget.Offset = new Vector2(0, -2);
-        UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
+        var sheet = UiKit.WoodenSheet(card);
         var blocker = sheet.Get<Widget>()!;
         blocker.TakesPointer = true;
 

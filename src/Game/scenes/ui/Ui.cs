@@ -65,6 +65,17 @@ public static class Ui
         return image;
     }
 
+    /// <summary>A wooden frame over a box and the parchment sheet inside it, where the box's content goes.</summary>
+    public static Actor WoodenSheet(Actor box)
+    {
+        Frame(box, "Frame", "ui/panel-wood", Center, Vector2.One).Actor.Widget!.Fill();
+        var sheet = Fill(box, "Sheet");
+        sheet.Widget!.Size = new Vector2(-48, -52);
+        sheet.Widget.Offset = new Vector2(0, -2);
+        Frame(sheet, "Parchment", "ui/panel-parchment", Center, Vector2.One).Actor.Widget!.Fill();
+        return sheet;
+    }
+
     public static Image FillColor(Actor parent, string name, Color color)
     {
         var actor = Fill(parent, name);

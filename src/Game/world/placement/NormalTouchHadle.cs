@@ -103,6 +103,13 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
         CreateCheckNodekMove();
     }
 
+    /// <summary>Takes the building off the map for good: its cells are freed and its object goes.</summary>
+    public void TakeOff()
+    {
+        PFO.ResetNode();
+        Actor.Destroy();
+    }
+
     public void SetOrder() => Sorting.SetOrder(ordersPro);
 
     public void SetOrderMove() => Sorting.SetOrderMove(ordersPro);
