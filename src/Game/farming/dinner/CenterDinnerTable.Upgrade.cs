@@ -134,8 +134,6 @@ public sealed partial class CenterDinnerTable
         }
     }
 
-    // Lookups of the steps, for the missions and the dialog.
-
     public string IconDinnerTableUpgrade(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.IconUpgrade ?? "";
 
     public int MaxCapacityDinnerTable(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.Capacity ?? 0;
@@ -164,18 +162,4 @@ public sealed partial class CenterDinnerTable
     public int QUANTITY_MRU(int stageUpgrade, int stageIngredient, int id_request) => RequestAt(stageUpgrade, stageIngredient, id_request)?.QUANTITY ?? 0;
 
     public Rewarded RewardedMissionUpgrade(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.RewardedMission ?? Rewarded.None;
-
-    // The table's missions, as the mission list asks about them.
-
-    Rewarded IMissionRegistrar.RewardedMission(MissionLive mission, bool success) => RewardedMissionUpgrade(mission.stageUpgrade, mission.stageIngredient);
-
-    IReadOnlyList<MissionTask> IMissionRegistrar.Tasks(MissionLive mission) => [];
-
-    string IMissionRegistrar.Name(MissionLive mission) => NameDinnerTable();
-
-    string? IMissionRegistrar.Icon(MissionLive mission) => IconDinnerTableUpgrade(mission.stageUpgrade, mission.stageIngredient) is { Length: > 0 } icon ? icon : null;
-
-    void IMissionRegistrar.NextMission(MissionLive mission) => NextMission();
-
-    void IMissionRegistrar.GuideTasks(MissionLive mission) => GuideTasks();
 }
