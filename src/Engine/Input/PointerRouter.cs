@@ -103,7 +103,6 @@ internal sealed class PointerRouter
             foreach (var b in press.Actor.Behaviours.ToArray())
                 if (b is IReleaseHandler h)
                     h.OnRelease(info);
-            // A quick click also ends a mouse press in the frame it went down.
             return;
         }
         foreach (var b in press.Actor.Behaviours.ToArray())
