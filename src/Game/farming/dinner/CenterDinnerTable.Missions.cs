@@ -1,4 +1,3 @@
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Progress;
 
 namespace Tidehearth.Game.Farming;

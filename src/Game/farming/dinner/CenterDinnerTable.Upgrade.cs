@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidehearth.Game.Core;
-using Tidehearth.Game.Progress;
 
 namespace Tidehearth.Game.Farming;
 
