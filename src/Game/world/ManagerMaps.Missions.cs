@@ -17,7 +17,7 @@ public sealed partial class ManagerMaps : ILevelUpListener, IMissionRegistrar
 
     private IReadOnlyList<DataMissionNormal> Steps => ManagerData.ins?.Catalogue.dataMissionMaps ?? [];
 
-    private DataMissionNormal? Step => ProcessMission >= 0 && ProcessMission < Steps.Count ? Steps[ProcessMission] : null;
+    private DataMissionNormal? Step => Steps.ElementAtOrDefault(ProcessMission);
 
     private void InitMissions(bool haskey)
     {

@@ -34,7 +34,7 @@ public sealed partial class ManagerStorage : Manager<ManagerStorage>, ILevelUpLi
         return s >= 0 && s < data.Count && j >= 0 && j < data[s].Item.Count ? data[s].Item[j] : null;
     }
 
-    private StorageLive? Live(ID_STORAGE i) => (int)i >= 0 && (int)i < storageLives.Length ? storageLives[(int)i] : null;
+    private StorageLive? Live(ID_STORAGE i) => storageLives.ElementAtOrDefault((int)i);
 
     public void InitData(bool haskey)
     {
@@ -120,7 +120,7 @@ public sealed partial class ManagerStorage : Manager<ManagerStorage>, ILevelUpLi
     }
 
     public int NumberOfItem(ID_STORAGE id_Storage, int id_Item) =>
-        Live(id_Storage) is { } live && id_Item >= 0 && id_Item < live.Items.Length ? live.Items[id_Item].NumberOfItem : 0;
+        Live(id_Storage)?.Items.ElementAtOrDefault(id_Item)?.NumberOfItem ?? 0;
 
     /// <summary>Full once the load reaches the capacity; adds go on all the same.</summary>
     public bool CheckFull(ID_STORAGE id_Storage) => Live(id_Storage) is { } live && live.Capacity >= live.MAX_Capacity;

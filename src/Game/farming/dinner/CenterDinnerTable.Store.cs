@@ -53,13 +53,13 @@ public sealed partial class CenterDinnerTable
 
     public string NameItem(int idItem) => idItem >= 0 && idItem < Foods.Count ? Pick(Foods[idItem].NameENG, Foods[idItem].NameVNS, Foods[idItem].NameINS) : "";
 
-    public int LevelUnlockItem(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].LevelUnlock : 0;
+    public int LevelUnlockItem(int idItem) => Foods.ElementAtOrDefault(idItem)?.LevelUnlock ?? 0;
 
-    public string IconItemUnlock(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].IconUnlock : "";
+    public string IconItemUnlock(int idItem) => Foods.ElementAtOrDefault(idItem)?.IconUnlock ?? "";
 
-    public int PurchaseItem(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].Purchase : 0;
+    public int PurchaseItem(int idItem) => Foods.ElementAtOrDefault(idItem)?.Purchase ?? 0;
 
-    public int OneItemToEnergy(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].OneItemToEnergy : 0;
+    public int OneItemToEnergy(int idItem) => Foods.ElementAtOrDefault(idItem)?.OneItemToEnergy ?? 0;
 
     /// <summary>The kind of the upgrade under way, 0 once all are done; a full table's toast depends on it.</summary>
     public int DinnerTableTypeUseNow() => dataDinnerTable.Upgrade?.IsDone != false ? 0 : (int)dataDinnerTable.Upgrade.TypeUpgrade;

@@ -145,14 +145,14 @@ public sealed partial class CenterDinnerTable
     public DataLook? DinnerTablePrefabNow() => dataDinnerTable.Upgrade?.CurrentLook;
 
     public ID_TYPE_UPGRADE DinnerTableTypeUse(int stageUpgrade) =>
-        stageUpgrade >= 0 && stageUpgrade < Data.DataUpgrades.Count ? Data.DataUpgrades[stageUpgrade].TypeUse : ID_TYPE_UPGRADE.Normal;
+        Data.DataUpgrades.ElementAtOrDefault(stageUpgrade)?.TypeUse ?? ID_TYPE_UPGRADE.Normal;
 
     public int LevelUnlockStatusUpgradeStorage(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.LevelUnlock ?? 0;
 
     public int LevelUnlockStatusUpgradeDinnerTableNow() => Upgrade.LevelUnlockStatus;
 
     private MetarialRequest? RequestAt(int stageUpgrade, int stageIngredient, int id_request) =>
-        Upgrade.StageAt(stageUpgrade, stageIngredient) is { } stage && id_request >= 0 && id_request < stage.Request.Count ? stage.Request[id_request] : null;
+        Upgrade.StageAt(stageUpgrade, stageIngredient)?.Request.ElementAtOrDefault(id_request);
 
     public ID_STORAGE ID_STORAGE_MRU(int stageUpgrade, int stageIngredient, int id_request) => RequestAt(stageUpgrade, stageIngredient, id_request)?.ID_STORAGE ?? ID_STORAGE.CHEST;
 

@@ -48,7 +48,7 @@ public sealed partial class CenterDinnerTable : Manager<CenterDinnerTable>, IFoo
 
     private Preferences Prefs => Host.Preferences;
 
-    private DataItemLive? Live(int food) => food >= 0 && food < dataDinnerTable.Items.Length ? dataDinnerTable.Items[food] : null;
+    private DataItemLive? Live(int food) => dataDinnerTable.Items.ElementAtOrDefault(food);
 
     protected override void OnCreated() => MissionRegistrars.Add(Host, ID_REGISTER_MISSION.DINNERTABLE, this);
 

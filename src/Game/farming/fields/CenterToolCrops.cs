@@ -175,7 +175,7 @@ public sealed partial class CenterToolCrops : Manager<CenterToolCrops>, ILevelUp
     }
 
     /// <summary>A kind's name in English, as the catalogue has it.</summary>
-    public static string NameToolCrop(int id_Crop) => id_Crop >= 0 && id_Crop < Kinds.Count ? Kinds[id_Crop].NameENG : "";
+    public static string NameToolCrop(int id_Crop) => Kinds.ElementAtOrDefault(id_Crop)?.NameENG ?? "";
 
     public static string NameOfSeeds(int id_Crop, int id_Seed) => SeedData(id_Crop, id_Seed)?.NameENG ?? "";
 

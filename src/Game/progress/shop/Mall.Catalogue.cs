@@ -15,7 +15,7 @@ public sealed partial class Mall
     private DataUnlockBuilding? Stage(ID_SHOP idShop, int idProduct, int division)
     {
         var stages = Data(idShop, idProduct)?.DataUnlockBuildings;
-        return stages is not null && division >= 0 && division < stages.Count ? stages[division] : null;
+        return stages?.ElementAtOrDefault(division);
     }
 
     public ID_TYPE_PRODUCT TypeOfProducts(ID_SHOP idShop, int idProduct) => Data(idShop, idProduct)?.TypeOfProducts ?? ID_TYPE_PRODUCT.BUILDING;
