@@ -46,5 +46,11 @@ public sealed class CenterLanguage : Manager<CenterLanguage>
         _ => "",
     };
 
+    /// <summary>A catalogue entry's name in the current language.</summary>
+    public string Name(INamed named) => Pick(named.NameENG, named.NameVNS, named.NameINS);
+
+    /// <summary>An entry's name in the current language; in English while the game has no language.</summary>
+    public static string NameOf(INamed named) => ins?.Name(named) ?? named.NameENG;
+
     public void RegisterLanguage(int language) => IdLanguageNow = language;
 }

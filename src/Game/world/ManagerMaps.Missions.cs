@@ -82,7 +82,7 @@ public sealed partial class ManagerMaps : ILevelUpListener, IMissionRegistrar
         }
     }
 
-    public string NameMission() => Step is { } s ? CenterLanguage.ins?.Pick(s.NameENG, s.NameVNS, s.NameINS) ?? "" : "";
+    public string NameMission() => Step is { } s ? CenterLanguage.ins?.Name(s) ?? "" : "";
 
     Rewarded IMissionRegistrar.RewardedMission(MissionLive mission, bool success) => Step?.rewarded ?? Rewarded.None;
 

@@ -126,16 +126,10 @@ public sealed partial class ManagerStorage : Manager<ManagerStorage>, ILevelUpLi
     public bool CheckFull(ID_STORAGE id_Storage) => Live(id_Storage) is { } live && live.Capacity >= live.MAX_Capacity;
 
     public string NameItem(ID_STORAGE idStorage, int idItem) =>
-        ItemData(idStorage, idItem) is { } item ? Pick(item.NameENG, item.NameVNS, item.NameINS) : "";
+        ItemData(idStorage, idItem) is { } item ? CenterLanguage.NameOf(item) : "";
 
-    public string NameStorage(ID_STORAGE idStorage)
-    {
-        var data = Catalogue;
-        int s = (int)idStorage;
-        return s >= 0 && s < data.Count ? Pick(data[s].NameENG, data[s].NameVNS, data[s].NameINS) : "";
-    }
-
-    private static string Pick(string eng, string vns, string ins) => CenterLanguage.ins?.Pick(eng, vns, ins) ?? eng;
+    public string NameStorage(ID_STORAGE idStorage) =>
+        Catalogue.ElementAtOrDefault((int)idStorage) is { } storage ? CenterLanguage.NameOf(storage) : "";
 
     public string IconItemUnlock(ID_STORAGE idStorage, int id_Item) => ItemData(idStorage, id_Item)?.IconUnlock ?? "";
 

@@ -51,7 +51,7 @@ public sealed partial class CenterDinnerTable
     /// <summary>Held, the foods in the bowls included (the saved count).</summary>
     public int NumberHeld(int idItem) => Live(idItem)?.NumberOfFoods ?? 0;
 
-    public string NameItem(int idItem) => idItem >= 0 && idItem < Foods.Count ? Pick(Foods[idItem].NameENG, Foods[idItem].NameVNS, Foods[idItem].NameINS) : "";
+    public string NameItem(int idItem) => Foods.ElementAtOrDefault(idItem) is { } food ? CenterLanguage.NameOf(food) : "";
 
     public int LevelUnlockItem(int idItem) => Foods.ElementAtOrDefault(idItem)?.LevelUnlock ?? 0;
 

@@ -10,7 +10,7 @@ public sealed partial class CenterDinnerTable
 
     private StagedUpgrade Upgrade => dataDinnerTable.Upgrade;
 
-    public string NameDinnerTable() => Pick(Data.NameENG, Data.NameVNS, Data.NameINS);
+    public string NameDinnerTable() => CenterLanguage.NameOf(Data);
 
     /// <summary>Opens the upgrade dialog on the current step; false when its requests are not open.</summary>
     public bool RegisterUpgrade(Action callBackCancel, Action callBackSuccess)

@@ -107,8 +107,6 @@ public sealed partial class CenterDinnerTable : Manager<CenterDinnerTable>, IFoo
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Pick(string eng, string vns, string ins) => CenterLanguage.ins?.Pick(eng, vns, ins) ?? eng;
-
     private static Vector3 ScenePosition()
     {
         var cell = ManagerData.ins?.Catalogue.Scene.DinnerTable.Cell ?? default;

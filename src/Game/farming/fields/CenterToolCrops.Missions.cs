@@ -61,7 +61,7 @@ public sealed partial class CenterToolCrops
     /// <summary>The chain's current seed in the player's language.</summary>
     public string NameOfSeedsCrop(int id_Crop) =>
         ChainOf(id_Crop) is { } chain && SeedData(id_Crop, chain.ProcessMission) is { } seed
-            ? CenterLanguage.ins?.Pick(seed.NameENG, seed.NameVNS, seed.NameINS) ?? seed.NameENG
+            ? CenterLanguage.NameOf(seed)
             : "";
 
     /// <summary>The chain's current seed, ripe.</summary>

@@ -46,7 +46,7 @@ public sealed partial class CenterToolCrops
         if (SeedData(crop, id_Seed) is not { } seed)
             return;
         if (NameSeedDetailText is not null)
-            NameSeedDetailText.Text = CenterLanguage.ins?.Pick(seed.NameENG, seed.NameVNS, seed.NameINS) ?? seed.NameENG;
+            NameSeedDetailText.Text = CenterLanguage.NameOf(seed);
         if (TimeMFTSeedDetailText is not null)
             TimeMFTSeedDetailText.Text = seed.TimeGrow.ToString(CultureInfo.InvariantCulture);
         if (SeedLiveOf(crop, id_SeedSelected) is { Status: SeedStatus.Unlocked, Button: { } old })

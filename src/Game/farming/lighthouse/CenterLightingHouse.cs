@@ -138,7 +138,7 @@ public sealed class CenterLightingHouse : Manager<CenterLightingHouse>, ILevelUp
         CenterCamera.ins?.RegisterMoveCamera(new Vector3(p.X, p.Y + 1f, Host.Camera.Position.Z), 20f);
     }
 
-    public string NameLightingHouse() => CenterLanguage.ins?.Pick(Data.NameENG, Data.NameVNS, Data.NameINS) ?? Data.NameENG;
+    public string NameLightingHouse() => CenterLanguage.NameOf(Data);
 
     public string IconLightingHouseUpgrade(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.IconUpgrade ?? "";
 

@@ -105,7 +105,7 @@ public sealed partial class CenterRooms : Manager<CenterRooms>, IFamilyRooms, IL
         live.Upgrade.CheckUnlockUpgrade();
     }
 
-    public string NameRoom(ID_ROOM id) => Data(id) is { } d ? CenterLanguage.ins?.Pick(d.NameENG, d.NameVNS, d.NameINS) ?? d.NameENG : "";
+    public string NameRoom(ID_ROOM id) => Data(id) is { } d ? CenterLanguage.NameOf(d) : "";
 
     /// <summary>The look of the last stage built, else the kind's first look.</summary>
     public DataLook RoomPrefabNow(ID_ROOM id) => Live(id).Upgrade.CurrentLook ?? Data(id)?.RoomFirst ?? DataLook.Missing;

@@ -22,7 +22,7 @@ public sealed partial class Mall
 
     /// <summary>The product's name in the language of the game.</summary>
     public string NameProducts(ID_SHOP idShop, int idProduct) =>
-        Data(idShop, idProduct) is { } p ? CenterLanguage.In(Host)?.Pick(p.NameENG, p.NameVNS, p.NameINS) ?? p.NameENG : "";
+        Data(idShop, idProduct) is { } p ? CenterLanguage.In(Host)?.Name(p) ?? p.NameENG : "";
 
     public string IconUnlockOfProducts(ID_SHOP idShop, int idProduct) => Data(idShop, idProduct)?.IconUnlock ?? "";
 
