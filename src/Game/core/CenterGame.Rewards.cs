@@ -165,6 +165,7 @@ public sealed partial class CenterGame
 
     protected override void OnLeaving() => CreditEverythingOwed();
 
+    /// <summary>The units of one reward earned at a point, launched toward the HUD a token at a time.</summary>
     private sealed class TokenBatch(TokenKind kind, int value, Vector3 target)
     {
         public TokenKind Kind { get; } = kind;
