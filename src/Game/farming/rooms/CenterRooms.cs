@@ -30,7 +30,11 @@ public sealed partial class CenterRooms : Manager<CenterRooms>, IFamilyRooms, IL
 
     private static string Key(string family, ID_ROOM id) => SaveKey.Of(family, (int)id);
 
-    protected override void OnCreated() => MissionRegistrars.Add(Host, ID_REGISTER_MISSION.ROOM, this);
+    protected override void OnCreated()
+    {
+        MissionRegistrars.Add(Host, ID_REGISTER_MISSION.ROOM, this);
+        ShopBuyers.Add(Host, ID_TYPE_BUILDING.ROOM, this);
+    }
 
     public DataRoomLive Live(ID_ROOM id) => roomLives[(int)id];
 
