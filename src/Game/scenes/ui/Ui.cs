@@ -65,7 +65,7 @@ public static class Ui
         return image;
     }
 
-    /// <summary>A wooden frame over a box and the parchment sheet inside it, where the box's content goes.</summary>
+    /// <summary>A wooden frame over a box and the parchment sheet inside it (24 in at the sides and top, 28 at the bottom), where the box's content goes.</summary>
     public static Actor WoodenSheet(Actor box)
     {
         Frame(box, "Frame", "ui/panel-wood", Center, Vector2.One).Actor.Widget!.Fill();
