@@ -63,6 +63,7 @@ internal sealed class SdlAudio : IAudioDevice
         return effect;
     }
 
+    /// <summary>One clip made ready to play on the sound device.</summary>
     private sealed class Voice(SoundEffectInstance instance) : IVoice
     {
         public float Volume
@@ -84,6 +85,7 @@ internal sealed class SdlAudio : IAudioDevice
         public void Stop() => instance.Stop();
     }
 
+    /// <summary>A clip that could not be loaded or played: it stays silent.</summary>
     private sealed class Mute : IVoice
     {
         public float Volume { get; set; } = 1f;

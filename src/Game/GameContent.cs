@@ -1,4 +1,3 @@
-using Tidehearth.Game.Core.Catalogue;
 using Tidehearth.Game.Scenes;
 
 namespace Tidehearth.Game;

@@ -1,5 +1,4 @@
 using Tidehearth.Engine;
-using Tidehearth.Game.Scenes;
 
 namespace Tidehearth.Game;
 

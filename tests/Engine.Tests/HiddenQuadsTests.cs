@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidehearth.Engine;
 
 namespace Tidehearth.Engine.Tests;
 

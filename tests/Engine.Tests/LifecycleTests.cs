@@ -1,5 +1,3 @@
-using Tidehearth.Engine;
-
 namespace Tidehearth.Engine.Tests;
 
 public class LifecycleTests

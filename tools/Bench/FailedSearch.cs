@@ -1,5 +1,4 @@
 using Tidehearth.Game.Core.Catalogue;
-using Tidehearth.Game.World;
 using Tidehearth.Game.World.Pathfinding;
 
 namespace Tidehearth.Bench;

@@ -1,5 +1,3 @@
-using Tidehearth.Engine;
-
 namespace Tidehearth.Bench;
 
 /// <summary>The game's own work for a frame (update and draw list) on the late save, at the farthest zoom.</summary>

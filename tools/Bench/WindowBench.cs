@@ -178,6 +178,7 @@ internal sealed class BareReplay : IDisposable
     private readonly XnaColor background;
     private readonly List<Quad> quads = [];
 
+    /// <summary>One quad or text of the frame, as the sprite batch takes it.</summary>
     private readonly record struct Quad(Texture2D? Texture, Vector2 At, Rectangle Source, XnaColor Color, float Rotation, Vector2 Origin,
         Vector2 Scale, SpriteEffects Effects, FontStashSharp.SpriteFontBase? Font, string? Text, int Stroke);
 

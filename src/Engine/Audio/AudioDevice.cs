@@ -24,6 +24,7 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     public IVoice CreateVoice(string clip, bool loop) => new SilentVoice(this, clip);
 
+    /// <summary>A clip that only notes that it was played.</summary>
     private sealed class SilentVoice(SilentAudioDevice device, string clip) : IVoice
     {
         public float Volume { get; set; } = 1f;

@@ -386,16 +386,3 @@ public sealed class Host
                 yield return t;
     }
 }
-
-/// <summary>Which of the per-frame callbacks a kind of behaviour has of its own, found once per type.</summary>
-internal static class Callbacks
-{
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> known = new();
-
-    public static (bool Update, bool LateUpdate) Of(Type type) =>
-        known.GetOrAdd(type, static t => (Overrides(t, nameof(Behaviour.Update)), Overrides(t, nameof(Behaviour.LateUpdate))));
-
-    private static bool Overrides(Type type, string name) =>
-        type.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic,
-            Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
-}

@@ -103,7 +103,6 @@ internal sealed class PointerRouter
             foreach (var b in press.Actor.Behaviours.ToArray())
                 if (b is IReleaseHandler h)
                     h.OnRelease(info);
-            // A quick click also ends a mouse press in the frame it went down.
             return;
         }
         foreach (var b in press.Actor.Behaviours.ToArray())
@@ -151,7 +150,9 @@ internal sealed class PointerRouter
         return null;
     }
 
+    /// <summary>A press on a widget: the widget hit, the handlers above it and where the pointer was last.</summary>
     private readonly record struct WidgetPress(Widget Hit, IPressHandler? Press, IDragHandler? Drag, IReleaseHandler? Release, Vector2 Last);
 
+    /// <summary>A press on a world object, by one pointer.</summary>
     private readonly record struct WorldPress(Actor Actor, int Pointer);
 }

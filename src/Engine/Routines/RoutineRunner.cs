@@ -100,5 +100,6 @@ public sealed class RoutineRunner
                 d.Action();
     }
 
+    /// <summary>An action to run for a behaviour once the clock reaches a time.</summary>
     private readonly record struct Delayed(Behaviour Owner, Action Action, double At);
 }

@@ -301,6 +301,7 @@ internal sealed class InterfaceLayout
 
     public void Forget(Label label) => lines.Remove(label);
 
+    /// <summary>A label's text broken into lines, with what it was broken for.</summary>
     private sealed record LineCache(List<string> Lines, List<float> Widths, float LineHeight, float PixelSize)
     {
         public string Text { get; init; } = "";
@@ -310,6 +311,7 @@ internal sealed class InterfaceLayout
         public bool Wrap { get; init; }
     }
 
+    /// <summary>A scale then an offset, as a canvas places its widgets.</summary>
     private readonly record struct Affine(Vector2 Offset, Vector2 Scale)
     {
         public Rect Apply(Rect r)

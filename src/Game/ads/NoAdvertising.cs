@@ -17,6 +17,7 @@ public sealed class NoAdvertising : IAdvertising
 
     public void LoadAppOpen(string unitId, AdvertOrientation orientation, Action<IAppOpenAdvert?, AdvertError?> done) => done(null, None);
 
+    /// <summary>An interstitial that never loads.</summary>
     private sealed class Interstitial : IInterstitialAdvert
     {
         public event Action? Loaded { add { } remove { } }

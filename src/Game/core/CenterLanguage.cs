@@ -1,5 +1,3 @@
-using Tidehearth.Game.Core.Catalogue;
-
 namespace Tidehearth.Game.Core;
 
 /// <summary>The language of the game, taken from the system at every start, and the vocabulary.</summary>
@@ -47,6 +45,12 @@ public sealed class CenterLanguage : Manager<CenterLanguage>
         2 => ins,
         _ => "",
     };
+
+    /// <summary>A catalogue entry's name in the current language.</summary>
+    public string Name(INamed named) => Pick(named.NameENG, named.NameVNS, named.NameINS);
+
+    /// <summary>An entry's name in the current language; in English while the game has no language.</summary>
+    public static string NameOf(INamed named) => ins?.Name(named) ?? named.NameENG;
 
     public void RegisterLanguage(int language) => IdLanguageNow = language;
 }

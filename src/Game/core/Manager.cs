@@ -28,6 +28,7 @@ public abstract class Manager<T> : Behaviour where T : Manager<T>
             IsTheInstance = true;
             if (Persistent)
                 Actor.KeepAcrossScenes = true;
+            Host.Leaving += OnLeaving;
             OnCreated();
         }
         else if (ins != this)
@@ -39,8 +40,13 @@ public abstract class Manager<T> : Behaviour where T : Manager<T>
     /// <summary>Creation work of the one instance.</summary>
     protected virtual void OnCreated() { }
 
+    /// <summary>The player is leaving: what is already earned or paid for is finished now.</summary>
+    protected virtual void OnLeaving() { }
+
     protected override void OnDestroy()
     {
+        if (IsTheInstance)
+            Host.Leaving -= OnLeaving;
         if (ins == this)
             ins = null;
     }

@@ -1,5 +1,3 @@
-using Tidehearth.Game.Core.Catalogue;
-
 namespace Tidehearth.Game.Core;
 
 /// <summary>Holds the catalogue for every manager, across the change of scene.</summary>

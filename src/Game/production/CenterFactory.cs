@@ -156,7 +156,7 @@ public abstract partial class CenterFactory<TSelf> : Manager<TSelf>, IFactoryMan
     {
         if (id < 0 || id >= Kinds.Count || CenterLanguage.ins is not { } lang)
             return "";
-        return lang.Pick(Kinds[id].NameENG, Kinds[id].NameVNS, Kinds[id].NameINS);
+        return lang.Name(Kinds[id]);
     }
 
     public UpgradeState StatusFactoryNow(int id) => Factories[id].Upgrade.State;

@@ -49,7 +49,7 @@ public abstract partial class CenterToolFactory<TSelf>
 
     public string IconManufacture(int f) => CurrentRecipe(f) is { } r ? Hub.IconItemUnlock(r.ProductStorage, r.ProductItem) : "";
 
-    private int Current(int f) => f >= 0 && f < ToolFactories.Length ? ToolFactories[f].Chain.ProcessMission : 0;
+    private int Current(int f) => ToolFactories.ElementAtOrDefault(f)?.Chain.ProcessMission ?? 0;
 
     private Recipe? CurrentRecipe(int f) => Recipe(f, Current(f));
 }

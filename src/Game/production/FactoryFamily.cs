@@ -1,5 +1,3 @@
-using Tidehearth.Game.Core;
-
 namespace Tidehearth.Game.Production;
 
 /// <summary>

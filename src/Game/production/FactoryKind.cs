@@ -8,7 +8,7 @@ public sealed record FactoryKind(
     int NumberMFT,
     DataLook FactoryFirst,
     IReadOnlyList<DataUpgrade> DataUpgrades,
-    IReadOnlyList<Recipe> Recipes)
+    IReadOnlyList<Recipe> Recipes) : Core.Catalogue.INamed
 {
     public static FactoryKind Of(DataFactoryFood f) => new(f.NameENG, f.NameVNS, f.NameINS, f.NumberMFT, f.FactoryFirst, f.DataUpgrades,
         f.DataFoods.Select(r => new Recipe(r.Name, ID_STORAGE.FOOD_PROCESS, r.ID_FOOD, r.TimeManufacture, r.Metarial, r.RewardedHarvest)).ToArray());

@@ -62,6 +62,6 @@ public sealed class ManagersHub : IProductionHub
     public int OneItemToEnergy(int food)
     {
         var foods = ManagerData.ins?.Catalogue.DinnerTable.DataProducts;
-        return foods is not null && food >= 0 && food < foods.Count ? foods[food].OneItemToEnergy : 0;
+        return foods?.ElementAtOrDefault(food)?.OneItemToEnergy ?? 0;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Scenes.Ui;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
@@ -29,9 +28,9 @@ public static class Dialogs
     public static (Actor Box, Actor Sheet) Strip(Actor parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default)
     {
         var box = UiKit.Box(parent, name, anchor, size, offset);
-        UiKit.Frame(box, "Frame", "ui/panel-wood", UiKit.Center, size).Actor.Widget!.Fill();
+        UiKit.Frame(box, "Frame", "ui/panel-wood", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         var sheet = UiKit.Fill(box, "Sheet");
-        sheet.Widget!.Size = new Vector2(-48, -52);
+        sheet.Widget!.Size = new Vector2(-48, -52); // 24 in at the sides and top, 28 at the bottom
         sheet.Widget.Offset = new Vector2(0, -2);
         UiKit.Frame(sheet, "Parchment", "ui/panel-parchment", UiKit.Center, Vector2.One).Actor.Widget!.Fill();
         return (box, sheet);

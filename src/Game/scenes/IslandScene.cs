@@ -1,12 +1,10 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
-using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.Production;
 using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.World;
-using Tidehearth.Game.World.Pathfinding;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
 namespace Tidehearth.Game.Scenes;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.World;
-using Tidehearth.Game.World.Pathfinding;
 
 namespace Tidehearth.Game.Scenes;
 

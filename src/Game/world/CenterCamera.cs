@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
-using Tidehearth.Game.Core.Catalogue;
 
 namespace Tidehearth.Game.World;
 

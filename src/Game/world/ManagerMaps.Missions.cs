@@ -17,7 +17,7 @@ public sealed partial class ManagerMaps : ILevelUpListener, IMissionRegistrar
 
     private IReadOnlyList<DataMissionNormal> Steps => ManagerData.ins?.Catalogue.dataMissionMaps ?? [];
 
-    private DataMissionNormal? Step => ProcessMission >= 0 && ProcessMission < Steps.Count ? Steps[ProcessMission] : null;
+    private DataMissionNormal? Step => Steps.ElementAtOrDefault(ProcessMission);
 
     private void InitMissions(bool haskey)
     {
@@ -82,7 +82,7 @@ public sealed partial class ManagerMaps : ILevelUpListener, IMissionRegistrar
         }
     }
 
-    public string NameMission() => Step is { } s ? CenterLanguage.ins?.Pick(s.NameENG, s.NameVNS, s.NameINS) ?? "" : "";
+    public string NameMission() => Step is { } s ? CenterLanguage.ins?.Name(s) ?? "" : "";
 
     Rewarded IMissionRegistrar.RewardedMission(MissionLive mission, bool success) => Step?.rewarded ?? Rewarded.None;
 

@@ -1,4 +1,3 @@
-using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
 
 namespace Tidehearth.Game.Tests.Ads;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
-using Tidehearth.Game.Scenes.Ui;
 using Tidehearth.Game.Tests.Core;
 
 namespace Tidehearth.Game.Tests.Ads;

@@ -1,4 +1,3 @@
-using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
 using Tidehearth.Game.Tests.Core;
 

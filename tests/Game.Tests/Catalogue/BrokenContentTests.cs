@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tidehearth.Game.Core.Catalogue;
 
 namespace Tidehearth.Game.Tests.Catalogue;
 

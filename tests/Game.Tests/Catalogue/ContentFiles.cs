@@ -1,5 +1,3 @@
-using Tidehearth.Game.Core.Catalogue;
-
 namespace Tidehearth.Game.Tests.Catalogue;
 
 /// <summary>The shipped content files and the names of the drawings under content/art, read from the repository.</summary>

@@ -1,5 +1,3 @@
-using Tidehearth.Game.Core.Catalogue;
-
 namespace Tidehearth.Game.Tests.Catalogue;
 
 public class ShippedContentTests

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.Core;
 
 public class CameraTests

@@ -1,6 +1,3 @@
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-
 namespace Tidehearth.Game.Tests.Core;
 
 public class ExitDialogTests

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-
 namespace Tidehearth.Game.Tests.Core;
 
 public class HubTests

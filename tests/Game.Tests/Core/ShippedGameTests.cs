@@ -1,4 +1,3 @@
-using Tidehearth.Game.Production;
 using Tidehearth.Game.Tests.Guide;
 
 namespace Tidehearth.Game.Tests.Core;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.Scenes.Ui;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.Core;
 
 /// <summary>The hub, the camera and the persistent managers on a host of their own, with no island.</summary>

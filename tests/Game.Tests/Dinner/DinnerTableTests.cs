@@ -1,4 +1,3 @@
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Tests.Economy;

@@ -1,5 +1,3 @@
-using Tidehearth.Game.Core;
-
 namespace Tidehearth.Game.Tests.Economy;
 
 [Collection(IslandCollection.Name)]

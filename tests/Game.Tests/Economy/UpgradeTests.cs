@@ -1,6 +1,4 @@
-using Tidehearth.Engine;
 using Tidehearth.Game.Progress;
-using Tidehearth.Game.Core;
 
 namespace Tidehearth.Game.Tests.Economy;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Farm;
 

@@ -1,7 +1,3 @@
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.Farming;
-
 namespace Tidehearth.Game.Tests.Farm;
 
 /// <summary>The farm's buildings that only stand, or grow: decorations, the lighthouse and the haystack.</summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
-using Tidehearth.Game.Progress;
-using Tidehearth.Game.World;
 using static Tidehearth.Game.Tests.Fields.FieldIsland;
 
 namespace Tidehearth.Game.Tests.Fields;

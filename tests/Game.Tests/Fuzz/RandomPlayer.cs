@@ -1,10 +1,6 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Tests.Core;
 using Tidehearth.Game.Tests.Guide;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Fuzz;
 

@@ -59,7 +59,6 @@ internal sealed class GuideIsland : Island
         var island = new GuideIsland(host, clock, content);
         for (int i = 0; i < 1000 && host.SceneIndex != TidehearthGame.IslandScene; i++)
             host.Frame(Frame);
-        HubEconomy.JoinIfMissing();
         host.Frame(Frame);
         return island;
     }
@@ -208,31 +207,4 @@ internal static class Player
         }
         island.Run(0.5f);
     }
-}
-
-/// <summary>
-/// Energy and rewards through the hub for the island world, for as long as the game itself does not join them
-/// (until then the world's work is free and its rewards are dropped).
-/// </summary>
-internal sealed class HubEconomy : IWorldEconomy
-{
-    public static void JoinIfMissing()
-    {
-        if (WorldLinks.Economy.GetType().Name == "FreeEconomy")
-            WorldLinks.Economy = new HubEconomy();
-    }
-
-    public bool RegisterCheckEnergry(int energy) => CenterEnergy.ins?.RegisterCheckEnergry(energy) ?? false;
-
-    public void RegisterMinusEnergy(int energy) => CenterEnergy.ins?.RegisterMinusEnergy(energy);
-
-    public void HarvestRewarded(Rewarded rewarded, Vector3 at) => CenterGame.ins?.HarvestRewarded(rewarded, at);
-
-    public void RegisterAddItem(ID_STORAGE storage, int item, int value) => CenterGame.ins?.RegisterAddItem(storage, item, value);
-
-    public bool CheckFull(ID_STORAGE storage) => CenterGame.ins?.CheckFull(storage) ?? false;
-
-    public void CreateITEM(ID_STORAGE storage, int item, int value, Vector3 at) => CenterGame.ins?.CreateITEM(storage, item, value, at, blCheckFull: false);
-
-    public string IconItemUnlock(ID_STORAGE storage, int item) => CenterGame.ins?.IconItemUnlock(storage, item) ?? "";
 }

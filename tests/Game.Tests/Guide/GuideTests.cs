@@ -1,7 +1,5 @@
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.Guide;
 

@@ -1,4 +1,3 @@
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Production;
 using Tidehearth.Game.Tests.Economy;
 

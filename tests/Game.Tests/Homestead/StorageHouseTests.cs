@@ -1,7 +1,3 @@
-using System.Numerics;
-using Tidehearth.Game.Core;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.Homestead;
 
 public class StorageHouseTests

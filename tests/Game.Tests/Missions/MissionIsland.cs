@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Progress;
 
 namespace Tidehearth.Game.Tests.Missions;

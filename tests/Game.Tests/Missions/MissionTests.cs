@@ -1,4 +1,3 @@
-using Tidehearth.Engine;
 using Tidehearth.Game.Progress;
 
 namespace Tidehearth.Game.Tests.Missions;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Production;
-using Tidehearth.Game.World;
 using static Tidehearth.Game.Tests.Production.FactoryIsland;
 
 namespace Tidehearth.Game.Tests.Production;

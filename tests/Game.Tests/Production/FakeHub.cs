@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tidehearth.Game.Production;
 
 namespace Tidehearth.Game.Tests.Production;

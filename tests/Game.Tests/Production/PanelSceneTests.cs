@@ -1,8 +1,4 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Production;
-using Tidehearth.Game.Scenes.Ui;
 using static Tidehearth.Game.Tests.Production.TestWorkshop;
 
 namespace Tidehearth.Game.Tests.Production;

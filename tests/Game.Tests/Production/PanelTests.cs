@@ -1,4 +1,3 @@
-using Tidehearth.Game.Production;
 using static Tidehearth.Game.Tests.Production.TestWorkshop;
 
 namespace Tidehearth.Game.Tests.Production;

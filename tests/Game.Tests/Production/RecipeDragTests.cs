@@ -1,5 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
 using Tidehearth.Game.Production;
 using static Tidehearth.Game.Tests.Production.TestWorkshop;
 

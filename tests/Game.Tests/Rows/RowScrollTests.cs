@@ -1,7 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Scenes.Ui;
-
 namespace Tidehearth.Game.Tests.Rows;
 
 public class RowScrollTests

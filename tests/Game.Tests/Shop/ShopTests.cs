@@ -1,10 +1,6 @@
-using System.Numerics;
-using Tidehearth.Engine;
 using Tidehearth.Game.Ads;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Progress;
-using Tidehearth.Game.World;
 using static Tidehearth.Game.Tests.Shop.ShopIsland;
 
 namespace Tidehearth.Game.Tests.Shop;

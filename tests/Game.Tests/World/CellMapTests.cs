@@ -1,5 +1,3 @@
-using System.Numerics;
-using Tidehearth.Game.World;
 using Tidehearth.Game.World.Pathfinding;
 
 namespace Tidehearth.Game.Tests.World;

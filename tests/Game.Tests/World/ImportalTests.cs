@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.World;
 
 public class ImportalTests

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Tests.World;
 

@@ -1,5 +1,3 @@
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.World;
 
 public class NearestFreeCellTests

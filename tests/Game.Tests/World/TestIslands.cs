@@ -1,4 +1,3 @@
-using Tidehearth.Game.World;
 using Tidehearth.Game.World.Pathfinding;
 
 namespace Tidehearth.Game.Tests.World;

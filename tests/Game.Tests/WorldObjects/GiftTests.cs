@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.WorldObjects;
 
 public class GiftTests

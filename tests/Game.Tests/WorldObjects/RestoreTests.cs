@@ -1,5 +1,3 @@
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.WorldObjects;
 
 public class RestoreTests

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Tidehearth.Engine;
-using Tidehearth.Game.Scenes;
-using Tidehearth.Game.World;
-
 namespace Tidehearth.Game.Tests.WorldObjects;
 
 public class RigPlayerTests

@@ -51,7 +51,7 @@ public sealed record GameCatalogue
     public string ItemName(ID_STORAGE storage, int item)
     {
         if (storage == ID_STORAGE.FOOD_PROCESS)
-            return item >= 0 && item < DinnerTable.DataProducts.Count ? DinnerTable.DataProducts[item].NameENG : "?";
+            return DinnerTable.DataProducts.ElementAtOrDefault(item)?.NameENG ?? "?";
         int s = (int)storage;
         if (s < 0 || s >= Storage.Data.Count || item < 0 || item >= Storage.Data[s].Item.Count)
             return "?";
@@ -62,7 +62,7 @@ public sealed record GameCatalogue
     public int ItemLevel(ID_STORAGE storage, int item)
     {
         if (storage == ID_STORAGE.FOOD_PROCESS)
-            return item >= 0 && item < DinnerTable.DataProducts.Count ? DinnerTable.DataProducts[item].LevelUnlock : 0;
+            return DinnerTable.DataProducts.ElementAtOrDefault(item)?.LevelUnlock ?? 0;
         int s = (int)storage;
         if (s < 0 || s >= Storage.Data.Count || item < 0 || item >= Storage.Data[s].Item.Count)
             return 0;

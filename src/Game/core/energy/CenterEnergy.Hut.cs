@@ -109,7 +109,7 @@ public sealed partial class CenterEnergy
     public Rewarded RewardedMissionUpgrade(int stageUpgrade, int stageIngredient) =>
         HutUpgrade.StageAt(stageUpgrade, stageIngredient)?.RewardedMission ?? Rewarded.None;
 
-    public string NameTheHut() => Data is { } d ? CenterLanguage.ins?.Pick(d.NameENG, d.NameVNS, d.NameINS) ?? d.NameENG : "";
+    public string NameTheHut() => Data is { } d ? CenterLanguage.NameOf(d) : "";
 
     public string IconTheHutUpgrade(int stageUpgrade, int stageIngredient) =>
         HutUpgrade.StageAt(stageUpgrade, stageIngredient)?.IconUpgrade ?? "";

@@ -204,13 +204,3 @@ public sealed partial class CenterEnergy : Manager<CenterEnergy>, ILevelUpListen
         GameTime.SaveStamp(Host, TimeRealKey);
     }
 }
-
-/// <summary>Energy and the hut's upgrade state.</summary>
-public sealed class DataTheHutLive : UpgradedLive
-{
-    /// <summary>Energy now.</summary>
-    public int Capacity;
-    public int MAX_Capacity;
-
-    public int TotalStageIngredient => Upgrade.TotalIngredientStage;
-}

@@ -184,14 +184,3 @@ public sealed partial class CenterEXP
         public List<string> Icons { get; } = [];
     }
 }
-
-/// <summary>One icon of the level-up popup.</summary>
-public sealed class ItemUnlockLive
-{
-    public bool IsSelect;
-    public Animator Ani = null!;
-    public Actor ItemUnlock = null!;
-}
-
-/// <summary>The parts of one icon of the level-up popup, as its template makes them.</summary>
-public sealed record ItemUnlockParts(Actor Root, Animator Ani, Image Icon, Widgets.IPointerUI Button);

@@ -69,16 +69,8 @@ public sealed partial class CenterGem
             actionCancel?.Invoke();
     }
 
-    protected override void OnCreated() => Host.Leaving += OnLeaving;
-
-    protected override void OnDestroy()
-    {
-        Host.Leaving -= OnLeaving;
-        base.OnDestroy();
-    }
-
     /// <summary>Leaving: a purchase already confirmed is carried out at once.</summary>
-    private void OnLeaving()
+    protected override void OnLeaving()
     {
         if (outcome is not { IsRunning: true })
             return;

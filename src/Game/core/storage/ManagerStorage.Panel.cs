@@ -31,11 +31,9 @@ public sealed partial class ManagerStorage
     /// <summary>Makes one item cell in a storage's page; the index says where it stands.</summary>
     public Func<Widget, int, StorageCellParts>? ItemStoragePrefab;
 
-    private static T? At<T>(T?[] array, int i) where T : class => i >= 0 && i < array.Length ? array[i] : null;
-
     private void BuildCells(int i)
     {
-        var content = At(MainStorage, i);
+        var content = MainStorage.ElementAtOrDefault(i);
         if (content is null || ItemStoragePrefab is null)
             return;
         var live = storageLives[i];
@@ -100,10 +98,10 @@ public sealed partial class ManagerStorage
     private void ShowTab(int i, bool shown)
     {
         var data = Catalogue;
-        if (At(ButtonStorageImage, i) is { } tab && i < data.Count)
+        if (ButtonStorageImage.ElementAtOrDefault(i) is { } tab && i < data.Count)
             tab.Sprite = shown ? data[i].IconButtonSellect : data[i].IconButtonDefault;
-        At(Arrow, i)?.SetActive(shown);
-        At(Storage, i)?.SetActive(shown);
+        Arrow.ElementAtOrDefault(i)?.SetActive(shown);
+        Storage.ElementAtOrDefault(i)?.SetActive(shown);
     }
 
     public void SetInterfaceStorage(ID_STORAGE k)
@@ -149,7 +147,7 @@ public sealed partial class ManagerStorage
     }
 
     private StorageCellParts? Cell(int j) =>
-        Live(idStorageNow) is { } live && j >= 0 && j < live.Items.Length ? live.Items[j].Cell : null;
+        Live(idStorageNow)?.Items.ElementAtOrDefault(j)?.Cell;
 
     private void Paint(StorageCellParts cell, bool selected)
     {
@@ -218,9 +216,9 @@ public sealed partial class ManagerStorage
     public void CloseStorage() => CenterGame.ins!.RegisterEventPopup(keyCloseStorage);
 
     // The panel's list scrolls by drags that begin on a cell.
-    public void OnBeginDragHander(PointerInfo pointer) => At(scrollsStorage, (int)idStorageNow)?.BeginDrag(pointer);
+    public void OnBeginDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.BeginDrag(pointer);
 
-    public void OnDragHander(PointerInfo pointer) => At(scrollsStorage, (int)idStorageNow)?.Drag(pointer);
+    public void OnDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.Drag(pointer);
 
-    public void OnEndDragHander(PointerInfo pointer) => At(scrollsStorage, (int)idStorageNow)?.EndDrag(pointer);
+    public void OnEndDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.EndDrag(pointer);
 }

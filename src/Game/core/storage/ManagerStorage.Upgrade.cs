@@ -137,7 +137,7 @@ public sealed partial class ManagerStorage
         if (s < 0 || s >= data.Count || stageUpgrade < 0 || stageUpgrade >= data[s].Upgrade.Count)
             return null;
         var stages = data[s].Upgrade[stageUpgrade].Stage;
-        return stageIngredient >= 0 && stageIngredient < stages.Count ? stages[stageIngredient] : null;
+        return stages.ElementAtOrDefault(stageIngredient);
     }
 
     public Rewarded RewardedMissionUpgrade(ID_STORAGE id_Storage, int stageUpgrade, int stageIngredient) =>

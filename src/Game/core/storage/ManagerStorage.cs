@@ -34,7 +34,7 @@ public sealed partial class ManagerStorage : Manager<ManagerStorage>, ILevelUpLi
         return s >= 0 && s < data.Count && j >= 0 && j < data[s].Item.Count ? data[s].Item[j] : null;
     }
 
-    private StorageLive? Live(ID_STORAGE i) => (int)i >= 0 && (int)i < storageLives.Length ? storageLives[(int)i] : null;
+    private StorageLive? Live(ID_STORAGE i) => storageLives.ElementAtOrDefault((int)i);
 
     public void InitData(bool haskey)
     {
@@ -120,22 +120,16 @@ public sealed partial class ManagerStorage : Manager<ManagerStorage>, ILevelUpLi
     }
 
     public int NumberOfItem(ID_STORAGE id_Storage, int id_Item) =>
-        Live(id_Storage) is { } live && id_Item >= 0 && id_Item < live.Items.Length ? live.Items[id_Item].NumberOfItem : 0;
+        Live(id_Storage)?.Items.ElementAtOrDefault(id_Item)?.NumberOfItem ?? 0;
 
     /// <summary>Full once the load reaches the capacity; adds go on all the same.</summary>
     public bool CheckFull(ID_STORAGE id_Storage) => Live(id_Storage) is { } live && live.Capacity >= live.MAX_Capacity;
 
     public string NameItem(ID_STORAGE idStorage, int idItem) =>
-        ItemData(idStorage, idItem) is { } item ? Pick(item.NameENG, item.NameVNS, item.NameINS) : "";
+        ItemData(idStorage, idItem) is { } item ? CenterLanguage.NameOf(item) : "";
 
-    public string NameStorage(ID_STORAGE idStorage)
-    {
-        var data = Catalogue;
-        int s = (int)idStorage;
-        return s >= 0 && s < data.Count ? Pick(data[s].NameENG, data[s].NameVNS, data[s].NameINS) : "";
-    }
-
-    private static string Pick(string eng, string vns, string ins) => CenterLanguage.ins?.Pick(eng, vns, ins) ?? eng;
+    public string NameStorage(ID_STORAGE idStorage) =>
+        Catalogue.ElementAtOrDefault((int)idStorage) is { } storage ? CenterLanguage.NameOf(storage) : "";
 
     public string IconItemUnlock(ID_STORAGE idStorage, int id_Item) => ItemData(idStorage, id_Item)?.IconUnlock ?? "";
 

@@ -39,7 +39,7 @@ public sealed partial class CenterUpgrade
         building = null;
     }
 
-    private DataRequest? Row(int r) => Request is not null && r >= 0 && r < Request.Length ? Request[r] : null;
+    private DataRequest? Row(int r) => Request?.ElementAtOrDefault(r);
 
     /// <summary>A row handed in shows its done mark; an open one its counts and either Apply or Buy.</summary>
     private void ShowRow(int r, DataRequest row)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidehearth.Engine;
-using Tidehearth.Game.Core.Catalogue;
 
 namespace Tidehearth.Game.Core.Widgets;
 

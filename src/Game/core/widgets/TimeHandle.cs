@@ -1,5 +1,4 @@
 using Tidehearth.Engine;
-using Tidehearth.Game.Core.Catalogue;
 
 namespace Tidehearth.Game.Core.Widgets;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidehearth.Game.Core.Catalogue;
 
 namespace Tidehearth.Game.Core.Widgets;
 

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
+using Tidehearth.Game.Progress;
+using Tidehearth.Game.World;
 
 namespace Tidehearth.Game.Farming;
 
 /// <summary>The decorations the player owns, by kind: how many, each one's place, set up again at every start.</summary>
-public sealed class CenterDecorate : Manager<CenterDecorate>
+public sealed class CenterDecorate : Manager<CenterDecorate>, IShopBuyer
 {
     public DataDecorateLive[] dataDecorateLives = [];
 
@@ -67,6 +69,21 @@ public sealed class CenterDecorate : Manager<CenterDecorate>
         live.NumberDRCLive++;
         live.DecorateLive.Add(decorate);
         SavaDataNumberOfDRC(id);
+    }
+
+    protected override void OnCreated() => ShopBuyers.Add(Host, ID_TYPE_BUILDING.DECORATE, this);
+
+    NormalTouchHadle? IShopBuyer.CreateBought(int idTrust, int idSerial, DataLook prefab, Vector3 at) => CreateDecorate((ID_DECORATE)idTrust, at);
+
+    void IShopBuyer.RegisterBuy(int idTrust, NormalTouchHadle building)
+    {
+        if (building is Decorate decorate)
+            RegisterBuyDecorate((ID_DECORATE)idTrust, decorate);
+    }
+
+    /// <summary>Decorations have no missions of their own.</summary>
+    void IShopBuyer.NextMission(int idTrust)
+    {
     }
 
     public void SavaDataNumberOfDRC(ID_DECORATE id) =>

@@ -34,7 +34,7 @@ public sealed partial class CenterDinnerTable
     }
 
     /// <summary>Leaving mid-meal: what the family was eating is credited at once.</summary>
-    private void OnLeaving()
+    protected override void OnLeaving()
     {
         if (meal.Count == 0)
             return;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Tidehearth.Game.Core;
-using Tidehearth.Game.Core.Widgets;
-using Tidehearth.Game.Progress;
 
 namespace Tidehearth.Game.Farming;
 
@@ -12,7 +10,7 @@ public sealed partial class CenterDinnerTable
 
     private StagedUpgrade Upgrade => dataDinnerTable.Upgrade;
 
-    public string NameDinnerTable() => Pick(Data.NameENG, Data.NameVNS, Data.NameINS);
+    public string NameDinnerTable() => CenterLanguage.NameOf(Data);
 
     /// <summary>Opens the upgrade dialog on the current step; false when its requests are not open.</summary>
     public bool RegisterUpgrade(Action callBackCancel, Action callBackSuccess)
@@ -135,8 +133,6 @@ public sealed partial class CenterDinnerTable
         }
     }
 
-    // Lookups of the steps, for the missions and the dialog.
-
     public string IconDinnerTableUpgrade(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.IconUpgrade ?? "";
 
     public int MaxCapacityDinnerTable(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.Capacity ?? 0;
@@ -149,14 +145,14 @@ public sealed partial class CenterDinnerTable
     public DataLook? DinnerTablePrefabNow() => dataDinnerTable.Upgrade?.CurrentLook;
 
     public ID_TYPE_UPGRADE DinnerTableTypeUse(int stageUpgrade) =>
-        stageUpgrade >= 0 && stageUpgrade < Data.DataUpgrades.Count ? Data.DataUpgrades[stageUpgrade].TypeUse : ID_TYPE_UPGRADE.Normal;
+        Data.DataUpgrades.ElementAtOrDefault(stageUpgrade)?.TypeUse ?? ID_TYPE_UPGRADE.Normal;
 
     public int LevelUnlockStatusUpgradeStorage(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.LevelUnlock ?? 0;
 
     public int LevelUnlockStatusUpgradeDinnerTableNow() => Upgrade.LevelUnlockStatus;
 
     private MetarialRequest? RequestAt(int stageUpgrade, int stageIngredient, int id_request) =>
-        Upgrade.StageAt(stageUpgrade, stageIngredient) is { } stage && id_request >= 0 && id_request < stage.Request.Count ? stage.Request[id_request] : null;
+        Upgrade.StageAt(stageUpgrade, stageIngredient)?.Request.ElementAtOrDefault(id_request);
 
     public ID_STORAGE ID_STORAGE_MRU(int stageUpgrade, int stageIngredient, int id_request) => RequestAt(stageUpgrade, stageIngredient, id_request)?.ID_STORAGE ?? ID_STORAGE.CHEST;
 
@@ -165,18 +161,4 @@ public sealed partial class CenterDinnerTable
     public int QUANTITY_MRU(int stageUpgrade, int stageIngredient, int id_request) => RequestAt(stageUpgrade, stageIngredient, id_request)?.QUANTITY ?? 0;
 
     public Rewarded RewardedMissionUpgrade(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.RewardedMission ?? Rewarded.None;
-
-    // The table's missions, as the mission list asks about them.
-
-    Rewarded IMissionRegistrar.RewardedMission(MissionLive mission, bool success) => RewardedMissionUpgrade(mission.stageUpgrade, mission.stageIngredient);
-
-    IReadOnlyList<MissionTask> IMissionRegistrar.Tasks(MissionLive mission) => [];
-
-    string IMissionRegistrar.Name(MissionLive mission) => NameDinnerTable();
-
-    string? IMissionRegistrar.Icon(MissionLive mission) => IconDinnerTableUpgrade(mission.stageUpgrade, mission.stageIngredient) is { Length: > 0 } icon ? icon : null;
-
-    void IMissionRegistrar.NextMission(MissionLive mission) => NextMission();
-
-    void IMissionRegistrar.GuideTasks(MissionLive mission) => GuideTasks();
 }

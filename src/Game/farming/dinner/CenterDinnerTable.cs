@@ -48,17 +48,12 @@ public sealed partial class CenterDinnerTable : Manager<CenterDinnerTable>, IFoo
 
     private Preferences Prefs => Host.Preferences;
 
-    private DataItemLive? Live(int food) => food >= 0 && food < dataDinnerTable.Items.Length ? dataDinnerTable.Items[food] : null;
+    private DataItemLive? Live(int food) => dataDinnerTable.Items.ElementAtOrDefault(food);
 
-    protected override void OnCreated()
-    {
-        MissionRegistrars.Add(Host, ID_REGISTER_MISSION.DINNERTABLE, this);
-        Host.Leaving += OnLeaving;
-    }
+    protected override void OnCreated() => MissionRegistrars.Add(Host, ID_REGISTER_MISSION.DINNERTABLE, this);
 
     protected override void OnDestroy()
     {
-        Host.Leaving -= OnLeaving;
         if (CenterGame.ins is { } game && game.FoodStore == this)
             game.FoodStore = null;
         base.OnDestroy();
@@ -112,78 +107,6 @@ public sealed partial class CenterDinnerTable : Manager<CenterDinnerTable>, IFoo
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Pick(string eng, string vns, string ins) => CenterLanguage.ins?.Pick(eng, vns, ins) ?? eng;
-
-    // The storage of cooked food, as the hub routes storage 5 here.
-
-    /// <summary>Foods arrive (a harvest, a cancelled order's materials); never refused.</summary>
-    public void RegisterAddItem(int idItem, int value)
-    {
-        if (Live(idItem) is not { } live || value <= 0)
-            return;
-        dataDinnerTable.Capacity += value;
-        live.NumberOfFoods += value;
-        SetInterfaceOfFoods(idItem);
-        SetInterfaceNoFoods();
-        var missions = CenterGame.ins?.Missions;
-        missions?.UpdateMission(ID_STORAGE.FOOD_PROCESS, idItem);
-        missions?.UpdateMission(ID_STORAGE.FOOD_PROCESS, idItem, value);
-        dinnerTable?.ReciveItemOfFoods(idItem, value);
-        SaveNumberOfFoods(idItem);
-        SaveCapcittyDinnerTable();
-    }
-
-    /// <summary>Foods are used (materials); never more than are held. Bowls holding what is gone give it back.</summary>
-    public void RegisterMinusItem(int idItem, int value)
-    {
-        if (Live(idItem) is not { } live || value <= 0)
-            return;
-        int take = Math.Min(value, live.NumberOfFoods);
-        if (take <= 0)
-            return;
-        dataDinnerTable.Capacity -= take;
-        live.NumberOfFoods -= take;
-        while (InBowls(idItem) > live.NumberOfFoods)
-            EmptyLastBowlOf(idItem);
-        SetInterfaceOfFoods(idItem);
-        SetInterfaceNoFoods();
-        CenterGame.ins?.Missions?.UpdateMission(ID_STORAGE.FOOD_PROCESS, idItem);
-        dinnerTable?.RemoveFoods(idItem, take);
-        SaveNumberOfFoods(idItem);
-        SaveCapcittyDinnerTable();
-    }
-
-    public bool CheckFull() => dataDinnerTable.Capacity >= dataDinnerTable.MAX_Capacity;
-
-    /// <summary>What can be used now: held, less what waits in the bowls.</summary>
-    public int NumberOfItem(int idItem) => Live(idItem) is { } live ? Math.Max(0, live.NumberOfFoods - InBowls(idItem)) : 0;
-
-    /// <summary>Held, the foods in the bowls included (the saved count).</summary>
-    public int NumberHeld(int idItem) => Live(idItem)?.NumberOfFoods ?? 0;
-
-    public string NameItem(int idItem) => idItem >= 0 && idItem < Foods.Count ? Pick(Foods[idItem].NameENG, Foods[idItem].NameVNS, Foods[idItem].NameINS) : "";
-
-    public int LevelUnlockItem(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].LevelUnlock : 0;
-
-    public string IconItemUnlock(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].IconUnlock : "";
-
-    public int PurchaseItem(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].Purchase : 0;
-
-    public int OneItemToEnergy(int idItem) => idItem >= 0 && idItem < Foods.Count ? Foods[idItem].OneItemToEnergy : 0;
-
-    /// <summary>The kind of the upgrade under way, 0 once all are done; a full table's toast depends on it.</summary>
-    public int DinnerTableTypeUseNow() => dataDinnerTable.Upgrade?.IsDone != false ? 0 : (int)dataDinnerTable.Upgrade.TypeUpgrade;
-
-    public void SaveCapcittyDinnerTable() => Prefs.SetInt(CapacityKey, dataDinnerTable.Capacity);
-
-    public void SaveNumberOfFoods(int idItem)
-    {
-        if (Live(idItem) is { } live)
-            Prefs.SetInt(CountKey(idItem), live.NumberOfFoods);
-    }
-
-    // The table on the island.
-
     private static Vector3 ScenePosition()
     {
         var cell = ManagerData.ins?.Catalogue.Scene.DinnerTable.Cell ?? default;
@@ -209,11 +132,7 @@ public sealed partial class CenterDinnerTable : Manager<CenterDinnerTable>, IFoo
     /// <summary>Puts the table in its current look at a point, in place of the one there.</summary>
     private void MakeTable(Vector3 at)
     {
-        if (dinnerTable is { } old)
-        {
-            old.PFO.ResetNode();
-            old.Actor.Destroy();
-        }
+        dinnerTable?.TakeOff();
         dinnerTable = null;
         var look = DinnerTablePrefabNow() ?? SceneLook;
         if (CreateTable is null || look is null)

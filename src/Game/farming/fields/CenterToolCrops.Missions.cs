@@ -30,7 +30,7 @@ public sealed partial class CenterToolCrops
             missions.RegisterMission(new DataRegisterMissionHarvestManufacture(ID_REGISTER_MISSION.TOOL_CROP, crop));
     }
 
-    private MissionChain? ChainOf(int id_Crop) => id_Crop >= 0 && id_Crop < ToolCropLives.Length ? ToolCropLives[id_Crop].Chain : null;
+    private MissionChain? ChainOf(int id_Crop) => ToolCropLives.ElementAtOrDefault(id_Crop)?.Chain;
 
     /// <summary>Experience for the chain's current mission: the seed's index and 5 to plant it, and 6 to harvest it.</summary>
     public Rewarded RewardedMission(int id_Crop)
@@ -61,7 +61,7 @@ public sealed partial class CenterToolCrops
     /// <summary>The chain's current seed in the player's language.</summary>
     public string NameOfSeedsCrop(int id_Crop) =>
         ChainOf(id_Crop) is { } chain && SeedData(id_Crop, chain.ProcessMission) is { } seed
-            ? CenterLanguage.ins?.Pick(seed.NameENG, seed.NameVNS, seed.NameINS) ?? seed.NameENG
+            ? CenterLanguage.NameOf(seed)
             : "";
 
     /// <summary>The chain's current seed, ripe.</summary>

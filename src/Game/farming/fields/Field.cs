@@ -61,7 +61,7 @@ public sealed partial class Field : NormalTouchHadle, IContactHandler, IHitJob
 
     private DataCrop Kind => ManagerData.ins!.Crops.Data[(int)idCrop];
 
-    private DataOfSeeds? SeedAt(int seed) => seed >= 0 && seed < Kind.DataSeeds.Count ? Kind.DataSeeds[seed] : null;
+    private DataOfSeeds? SeedAt(int seed) => Kind.DataSeeds.ElementAtOrDefault(seed);
 
     private DataOfSeeds? Seed => SeedAt(m_IdOfSeeds);
 

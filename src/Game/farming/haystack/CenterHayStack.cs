@@ -77,11 +77,7 @@ public sealed class CenterHayStack : Manager<CenterHayStack>
         live.status = status;
         Prefs.SetInt(SaveKey.Of("StatusHayStack", id_Serial), status);
         var at = live.HayStackLive?.Actor.Position ?? Vector3.Zero;
-        if (live.HayStackLive is { } old)
-        {
-            old.PFO.ResetNode();
-            old.Actor.Destroy();
-        }
+        live.HayStackLive?.TakeOff();
         live.HayStackLive = Make(status, id_Serial, new Vector3(at.X, at.Y, 0f));
         live.HayStackLive.InitData();
         if (status != 3)

@@ -10,7 +10,7 @@ namespace Tidehearth.Game.Farming;
 /// The lighthouse, the long last goal: bought once, then raised stage by stage with materials, each stage
 /// opening at its level and showing a new look. Its level-up hook runs after every other manager's.
 /// </summary>
-public sealed class CenterLightingHouse : Manager<CenterLightingHouse>, ILevelUpListener, IMissionRegistrar
+public sealed class CenterLightingHouse : Manager<CenterLightingHouse>, ILevelUpListener, IMissionRegistrar, IShopBuyer
 {
     public const string NumberKey = "NumberOfLightingHouse";
 
@@ -39,7 +39,11 @@ public sealed class CenterLightingHouse : Manager<CenterLightingHouse>, ILevelUp
 
     public bool Bought => dataLightingHouse.NumberLightingHouse > 0;
 
-    protected override void OnCreated() => MissionRegistrars.Add(Host, ID_REGISTER_MISSION.LIGHTINGHOUSE, this);
+    protected override void OnCreated()
+    {
+        MissionRegistrars.Add(Host, ID_REGISTER_MISSION.LIGHTINGHOUSE, this);
+        ShopBuyers.Add(Host, ID_TYPE_BUILDING.LIGHTINGHOUSE, this);
+    }
 
     public void InitData(bool haskey)
     {
@@ -91,6 +95,16 @@ public sealed class CenterLightingHouse : Manager<CenterLightingHouse>, ILevelUp
         Upgrade.CheckUnlockUpgrade();
     }
 
+    NormalTouchHadle? IShopBuyer.CreateBought(int idTrust, int idSerial, DataLook prefab, Vector3 at) => CreateLightingHouse(at);
+
+    void IShopBuyer.RegisterBuy(int idTrust, NormalTouchHadle building)
+    {
+        if (building is LightingHouse house)
+            RegisterBuyLightingHouse(house);
+    }
+
+    void IShopBuyer.NextMission(int idTrust) => NextMission();
+
     public void LevelUpCheckUnlock(int level) => LevelUnlockCheckUnlock(level);
 
     /// <summary>The last of the level-up's managers: a waiting stage whose level this is opens, with its mission.</summary>
@@ -138,7 +152,7 @@ public sealed class CenterLightingHouse : Manager<CenterLightingHouse>, ILevelUp
         CenterCamera.ins?.RegisterMoveCamera(new Vector3(p.X, p.Y + 1f, Host.Camera.Position.Z), 20f);
     }
 
-    public string NameLightingHouse() => CenterLanguage.ins?.Pick(Data.NameENG, Data.NameVNS, Data.NameINS) ?? Data.NameENG;
+    public string NameLightingHouse() => CenterLanguage.NameOf(Data);
 
     public string IconLightingHouseUpgrade(int stageUpgrade, int stageIngredient) => Upgrade.StageAt(stageUpgrade, stageIngredient)?.IconUpgrade ?? "";
 

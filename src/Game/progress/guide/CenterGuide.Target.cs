@@ -83,7 +83,7 @@ public sealed partial class CenterGuide
         }
     }
 
-    private GuideTarget? NamedTarget() => ProcessGuide >= 0 && ProcessGuide < TargetGuide.Count ? TargetGuide[ProcessGuide] : null;
+    private GuideTarget? NamedTarget() => TargetGuide.ElementAtOrDefault(ProcessGuide);
 
     private static IEnumerable<Wilds> Standing()
     {

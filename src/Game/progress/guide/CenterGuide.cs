@@ -108,7 +108,7 @@ public sealed partial class CenterGuide : Manager<CenterGuide>, ITutorialGuide, 
     public int StatusGuide() => status;
 
     /// <summary>The current step's title in the current language.</summary>
-    public string NameMission() => Step is { } s ? CenterLanguage.ins?.Pick(s.NameENG, s.NameVNS, s.NameINS) ?? s.NameENG : "";
+    public string NameMission() => Step is { } s ? CenterLanguage.NameOf(s) : "";
 
     public Rewarded RewardedMission() => Step?.rewarded ?? Rewarded.None;
 

@@ -77,7 +77,7 @@ public sealed partial class CenterMission
     }
 
     /// <summary>Leaving the game removes a mission that has been paid, so that it is never paid again.</summary>
-    private void FinishOnLeaving()
+    protected override void OnLeaving()
     {
         if (paidNotRemoved is { } entry)
             Remove(entry);

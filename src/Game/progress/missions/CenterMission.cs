@@ -44,17 +44,7 @@ public sealed partial class CenterMission : Manager<CenterMission>, IMissionBoar
 
     private Preferences Prefs => Host.Preferences;
 
-    protected override void OnCreated()
-    {
-        MissionRegistrars.Add(Host, ID_REGISTER_MISSION.MAIN, new MainChain(this));
-        Host.Leaving += FinishOnLeaving;
-    }
-
-    protected override void OnDestroy()
-    {
-        Host.Leaving -= FinishOnLeaving;
-        base.OnDestroy();
-    }
+    protected override void OnCreated() => MissionRegistrars.Add(Host, ID_REGISTER_MISSION.MAIN, new MainChain(this));
 
     /// <summary>Whether a building already has an upgrade mission listed, complete or not.</summary>
     public bool HasUpgradeMission(ID_REGISTER_MISSION registrar, int building) =>
@@ -122,12 +112,4 @@ public sealed partial class CenterMission : Manager<CenterMission>, IMissionBoar
             for (int j = 0; j < m.processMission.Count && j < saved.Count; j++)
                 m.processMission[j].Process = saved[j].Process;
     }
-}
-
-/// <summary>One button of the mission list: the record it shows and its widgets.</summary>
-public sealed class DataButtonMission
-{
-    public int idMission;
-    public ID_TYPE_MISSION idTypeMission;
-    public MissionButtonView? View;
 }

@@ -64,13 +64,8 @@ public sealed partial class Mall
         CenterGame.In(Host)!.RegisterEventPopup(keyBuying);
     }
 
-    /// <summary>
-    /// Who takes a kind of building: a manager that added itself, else the island's manager of that kind by
-    /// name, else a stand-in while no manager of the kind runs in the game.
-    /// </summary>
-    private IShopBuyer Buyer(ID_TYPE_BUILDING kind) => ManagerOf(kind) ?? (standIn ??= new StandInBuyer(Actor));
-
-    private IShopBuyer? ManagerOf(ID_TYPE_BUILDING kind) => ShopBuyers.Find(Host, kind) ?? ManagerBuyer.For(Host, kind);
+    /// <summary>Who takes a kind of building: the manager that added itself for it, else a stand-in while no such manager runs.</summary>
+    private IShopBuyer Buyer(ID_TYPE_BUILDING kind) => ShopBuyers.Find(Host, kind) ?? (standIn ??= new StandInBuyer(Actor));
 
     /// <summary>
     /// The player confirmed the place (its cells were free): the purchase counts, the stage may sell out and the

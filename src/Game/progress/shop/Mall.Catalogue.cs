@@ -15,14 +15,14 @@ public sealed partial class Mall
     private DataUnlockBuilding? Stage(ID_SHOP idShop, int idProduct, int division)
     {
         var stages = Data(idShop, idProduct)?.DataUnlockBuildings;
-        return stages is not null && division >= 0 && division < stages.Count ? stages[division] : null;
+        return stages?.ElementAtOrDefault(division);
     }
 
     public ID_TYPE_PRODUCT TypeOfProducts(ID_SHOP idShop, int idProduct) => Data(idShop, idProduct)?.TypeOfProducts ?? ID_TYPE_PRODUCT.BUILDING;
 
     /// <summary>The product's name in the language of the game.</summary>
     public string NameProducts(ID_SHOP idShop, int idProduct) =>
-        Data(idShop, idProduct) is { } p ? CenterLanguage.In(Host)?.Pick(p.NameENG, p.NameVNS, p.NameINS) ?? p.NameENG : "";
+        Data(idShop, idProduct) is { } p ? CenterLanguage.In(Host)?.Name(p) ?? p.NameENG : "";
 
     public string IconUnlockOfProducts(ID_SHOP idShop, int idProduct) => Data(idShop, idProduct)?.IconUnlock ?? "";
 

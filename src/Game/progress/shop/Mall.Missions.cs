@@ -15,7 +15,7 @@ public sealed partial class Mall
     {
         if (Live(id_Shop, id_Building) is not { } p || p.TypeOfProducts != ID_TYPE_PRODUCT.BUILDING)
             return;
-        ManagerOf(TypeProduct(id_Shop, id_Building))?.NextMission(p.idTrust);
+        ShopBuyers.Find(Host, TypeProduct(id_Shop, id_Building))?.NextMission(p.idTrust);
     }
 
     /// <summary>Points at the shop button for a while; asked again, the while starts over.</summary>

@@ -41,15 +41,15 @@ public sealed partial class Mall
         ShowTab((int)id_ShopNow, false);
         id_ShopNow = idShop;
         ShowTab((int)idShop, true);
-        At(scrollShop, (int)idShop)?.Rewind();
+        scrollShop.ElementAtOrDefault((int)idShop)?.Rewind();
     }
 
     private void ShowTab(int t, bool shown)
     {
-        At(Shop, t)?.SetActive(shown);
-        At(Arrow, t)?.SetActive(shown);
+        Shop.ElementAtOrDefault(t)?.SetActive(shown);
+        Arrow.ElementAtOrDefault(t)?.SetActive(shown);
         var tabs = Tabs;
-        if (At(ButtonShopImage, t) is { } image && t < tabs.Count)
+        if (ButtonShopImage.ElementAtOrDefault(t) is { } image && t < tabs.Count)
             image.Sprite = shown ? tabs[t].IconButtonSelect : tabs[t].IconButtonDefualt;
     }
 
@@ -130,9 +130,9 @@ public sealed partial class Mall
     private System.Numerics.Vector3 Pointer() => CenterGame.In(Host)?.PointerWorld() ?? default;
 
     // Drags that begin on a tile scroll the row of the tab shown.
-    public void OnBeginDragHander(PointerInfo eventData) => At(scrollShop, (int)id_ShopNow)?.BeginDrag(eventData);
+    public void OnBeginDragHander(PointerInfo eventData) => scrollShop.ElementAtOrDefault((int)id_ShopNow)?.BeginDrag(eventData);
 
-    public void OnDragHander(PointerInfo eventData) => At(scrollShop, (int)id_ShopNow)?.Drag(eventData);
+    public void OnDragHander(PointerInfo eventData) => scrollShop.ElementAtOrDefault((int)id_ShopNow)?.Drag(eventData);
 
-    public void OnEndDragHander(PointerInfo eventData) => At(scrollShop, (int)id_ShopNow)?.EndDrag(eventData);
+    public void OnEndDragHander(PointerInfo eventData) => scrollShop.ElementAtOrDefault((int)id_ShopNow)?.EndDrag(eventData);
 }

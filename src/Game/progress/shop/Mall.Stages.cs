@@ -59,7 +59,7 @@ public sealed partial class Mall
             if (data[i].Tile is { } tile)
                 tile.RectBuilding.Offset -= new Vector2(TileWidth, 0);
         }
-        if (At(MainShop, id_Shop) is { } row)
+        if (MainShop.ElementAtOrDefault(id_Shop) is { } row)
             row.Size = new Vector2(row.Size.X - TileWidth, row.Size.Y);
     }
 

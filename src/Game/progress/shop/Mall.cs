@@ -186,7 +186,7 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
     /// <summary>A tile from its template at the end of a tab's row, which grows to hold it.</summary>
     private ProductTile? NewTile(int t, Func<Widget, ProductTile>? prefab)
     {
-        if (At(MainShop, t) is not { } row || prefab is null)
+        if (MainShop.ElementAtOrDefault(t) is not { } row || prefab is null)
             return null;
         var tile = prefab(row);
         tile.RectBuilding.Offset = new System.Numerics.Vector2(row.Size.X, tile.RectBuilding.Offset.Y);
@@ -200,7 +200,7 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
         if (p.Tile is not { } tile)
             return;
         tile.Building.SetActive(false);
-        if (At(MainShop, t) is { } row)
+        if (MainShop.ElementAtOrDefault(t) is { } row)
             row.Size = new System.Numerics.Vector2(row.Size.X - TileWidth, row.Size.Y);
     }
 
@@ -222,8 +222,6 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
         tile.ButtonSelectText.Text = Word(ID_VOCABULARY.NEED) + " " + (p.LevelUnlock + 1).ToString(CultureInfo.InvariantCulture) + " " + Word(ID_VOCABULARY.LEVEL);
         tile.LockMark?.SetActive(true);
     }
-
-    private static T? At<T>(T?[] array, int i) where T : class => i >= 0 && i < array.Length ? array[i] : null;
 
     private DataProduct? Live(ID_SHOP t, int i) =>
         (int)t >= 0 && (int)t < Products.Length && i >= 0 && i < Products[(int)t].Data.Length ? Products[(int)t].Data[i] : null;

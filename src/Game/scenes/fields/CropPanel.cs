@@ -63,7 +63,7 @@ public static class CropPanel
         var kinds = ManagerData.ins?.Crops.Data;
         if (kinds is null || crop >= kinds.Count)
             return null;
-        return CenterLanguage.ins?.Pick(kinds[crop].NameENG, kinds[crop].NameVNS, kinds[crop].NameINS) ?? kinds[crop].NameENG;
+        return CenterLanguage.NameOf(kinds[crop]);
     }
 
     /// <summary>The level that opens a seed of the kind on show, once the panel knows it.</summary>

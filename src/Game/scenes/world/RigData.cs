@@ -131,4 +131,5 @@ public sealed record RigTrack(bool Smooth, IReadOnlyDictionary<string, RigKey[]>
     }
 }
 
+/// <summary>One key of a track: the channel's value at a time into the clip.</summary>
 public readonly record struct RigKey(float Time, float Value);

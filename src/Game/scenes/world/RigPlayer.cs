@@ -179,5 +179,6 @@ public sealed class RigPlayer : Behaviour, IFigureLook
         r.Color = MathF.Abs(sy) < 1e-3f || MathF.Abs(sx) < 1e-3f ? Color.Transparent : part.Tint;
     }
 
+    /// <summary>A part of the view with its sprite, its drawing rank and the index of its parent part.</summary>
     private readonly record struct Posed(RigPart Part, SpriteRenderer Renderer, int Rank, int Parent);
 }

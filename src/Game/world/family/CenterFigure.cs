@@ -58,20 +58,7 @@ public sealed partial class CenterFigure : Manager<CenterFigure>
 
     public void RegisterEventTouch(NodeMap cell)
     {
-        Figure? best = null;
-        float bestDistance = 0f;
-        foreach (var figure in figures)
-        {
-            if (statusFigure[(int)figure.m_ID_FIRUGE] != FigureStatus.Free || figure.Cell is not { } at)
-                continue;
-            float d = Euclidian(at, cell);
-            if (best is null || d < bestDistance)
-            {
-                best = figure;
-                bestDistance = d;
-            }
-        }
-        if (best is null)
+        if (Nearest(figures, cell, onlyFree: true) is not { } best)
             return;
         if (Maps.FindPath(best.Cell!.m_Node_InGrid, cell.m_Node_InGrid).is_reach)
             best.ResgisterMove(cell);
@@ -195,13 +182,16 @@ public sealed partial class CenterFigure : Manager<CenterFigure>
     }
 
     /// <summary>Of mother, sister and brother, the one standing nearest the cell; ties keep the earlier.</summary>
-    private Figure? Nearest(NodeMap cell, bool onlyFree)
+    private Figure? Nearest(NodeMap cell, bool onlyFree) => Nearest(IDFIGURE_THREEMOTHER.Select(Of), cell, onlyFree);
+
+    /// <summary>Of some figures, the one standing nearest the cell; ties keep the earlier.</summary>
+    private Figure? Nearest(IEnumerable<Figure?> among, NodeMap cell, bool onlyFree)
     {
         Figure? best = null;
         float bestDistance = 0f;
-        foreach (var id in IDFIGURE_THREEMOTHER)
+        foreach (var candidate in among)
         {
-            if (Of(id) is not { Cell: { } at } figure || (onlyFree && !IsFree(figure)))
+            if (candidate is not { Cell: { } at } figure || (onlyFree && !IsFree(figure)))
                 continue;
             float d = Euclidian(at, cell);
             if (best is null || d < bestDistance)

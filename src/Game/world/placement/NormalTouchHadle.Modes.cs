@@ -113,10 +113,22 @@ public abstract partial class NormalTouchHadle
             Toast.Show(ID_VOCABULARY.NotEnoughtSpaceHere, lastPointer);
             return;
         }
+        EndMove();
+        SetDownHere();
+    }
+
+    /// <summary>The move is over, confirmed or not: its markers go and the family and the hub are told.</summary>
+    private void EndMove()
+    {
         b_move = false;
         CheckMove.SetActive(false);
         CenterFigure.ins?.NoteMoveBuildingsDone();
         CenterGame.ins?.ActionMoveDone();
+    }
+
+    /// <summary>A move or a purchase confirmed: the building takes the cells it stands over and saves its place.</summary>
+    private void SetDownHere()
+    {
         InterfaceMoveDone();
         PFO.UpdateNodeMap(nodeMapLiveMove!);
         SetSortingLayer(SortingLayers.Default);
@@ -128,10 +140,7 @@ public abstract partial class NormalTouchHadle
     /// <summary>Puts the building back where it stood, with no test: those cells were its own.</summary>
     public void CancelMove()
     {
-        b_move = false;
-        CheckMove.SetActive(false);
-        CenterFigure.ins?.NoteMoveBuildingsDone();
-        CenterGame.ins?.ActionMoveDone();
+        EndMove();
         if (nodeMapLast is { } last)
             PFO.UpdateNodeMapToPosstion(last);
         InterfaceMoveDone();
@@ -155,12 +164,7 @@ public abstract partial class NormalTouchHadle
         ConfirmBought.SetActive(false);
         CenterFigure.ins?.NoteMoveBuildingsDone();
         CreateCheckNodekMove();
-        InterfaceMoveDone();
-        PFO.UpdateNodeMap(nodeMapLiveMove!);
-        SetSortingLayer(SortingLayers.Default);
-        SetOrder();
-        SavePossition();
-        OnPlaced();
+        SetDownHere();
     }
 
     public void CancelBought()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 
 namespace Tidehearth.Game.World;
 
@@ -102,6 +101,13 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
             PFO.InitData();
         SetOrder();
         CreateCheckNodekMove();
+    }
+
+    /// <summary>Takes the building off the map for good: its cells are freed and its object goes.</summary>
+    public void TakeOff()
+    {
+        PFO.ResetNode();
+        Actor.Destroy();
     }
 
     public void SetOrder() => Sorting.SetOrder(ordersPro);

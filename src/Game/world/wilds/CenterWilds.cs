@@ -59,20 +59,12 @@ public sealed partial class CenterWilds : Manager<CenterWilds>
     public string NameWild(ID_WILD id)
     {
         var d = ManagerData.ins!.Wilds.Wilds[(int)id];
-        return Pick(d.NameENG, d.NameVNS, d.NameINS);
+        return CenterLanguage.ins?.Name(d) ?? "";
     }
 
     public string NameRemment(ID_REMMENT id)
     {
         var d = ManagerData.ins!.Wilds.Remments[(int)id];
-        return Pick(d.NameENG, d.NameVNS, d.NameINS);
+        return CenterLanguage.ins?.Name(d) ?? "";
     }
-
-    private static string Pick(string eng, string vns, string ins) => CenterLanguage.ins?.IdLanguageNow switch
-    {
-        0 => eng,
-        1 => vns,
-        2 => ins,
-        _ => "",
-    };
 }

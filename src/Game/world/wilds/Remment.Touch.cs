@@ -56,4 +56,79 @@ public sealed partial class Remment
             MapTouch.RemoveOwnActionTouch(deselect);
         }
     }
+
+    /// <summary>Deselects, at the next touch elsewhere: the bubble of queued hits dims, an idle one goes.</summary>
+    public void TouchCallBack()
+    {
+        ShowBorder(false);
+        if (Hits.b_useEnergy)
+            energyHandle?.HideEnergyHandle();
+        else
+            DestroyBubble();
+    }
+
+    private void OnTouchUp()
+    {
+        if (!b_activeBorder)
+        {
+            CenterCamera.ins?.RegisterActionTouch(deselect);
+            ShowBorder(true);
+            if (Hits.b_useEnergy)
+            {
+                energyHandle?.AppearEnergyHandle();
+                return;
+            }
+            FindPath();
+            return;
+        }
+        if (b_path)
+            UseEnergy();
+        else
+            FindPath();
+    }
+
+    private void FindPath()
+    {
+        b_path = CenterFigure.ins?.CheckPath(id_FigureWork, PFO.WorkSpots) ?? false;
+        if (!b_path)
+        {
+            Toast.Show(ID_VOCABULARY.CantReach, PosLastTouch);
+            return;
+        }
+        if (EnergyCreate is null && MapTemplates.EnergyBubble is { } bubble)
+        {
+            var p = Actor.Position;
+            energyHandle = bubble(Host, new Vector3(p.X, p.Y + y_Energy, p.Z));
+            EnergyCreate = energyHandle.Actor;
+        }
+        energyHandle?.RegisterEnergyHandle(Hits.m_energyLive, Hits.HasEnergyForAHit, CancelUseEnergy);
+    }
+
+    private void UseEnergy()
+    {
+        switch (Hits.UseEnergy())
+        {
+            case HitRequest.Queued:
+                UpdateBubble();
+                break;
+            case HitRequest.NoEnergy:
+                Toast.Show(ID_VOCABULARY.NotEnoughEnergy, PosLastTouch);
+                break;
+        }
+    }
+
+    private void UpdateBubble() => energyHandle?.UpdateEnergy(Hits.m_energyLive, Hits.m_energyUseLive);
+
+    private void DestroyBubble()
+    {
+        EnergyCreate?.Destroy();
+        EnergyCreate = null;
+        energyHandle = null;
+    }
+
+    private void ShowBorder(bool shown)
+    {
+        b_activeBorder = shown;
+        Border?.SetActive(shown);
+    }
 }

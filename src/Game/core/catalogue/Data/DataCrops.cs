@@ -7,7 +7,7 @@ public sealed record DataCrops
 }
 
 /// <summary>A field kind and the seeds plantable on it.</summary>
-public sealed record DataCrop
+public sealed record DataCrop : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";
@@ -17,7 +17,7 @@ public sealed record DataCrop
 }
 
 /// <summary>A seed.</summary>
-public sealed record DataOfSeeds
+public sealed record DataOfSeeds : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

@@ -7,7 +7,7 @@ public sealed record DataDecorate
 }
 
 /// <summary>A decoration kind.</summary>
-public sealed record InformationDCR
+public sealed record InformationDCR : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

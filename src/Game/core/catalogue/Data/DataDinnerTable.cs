@@ -1,7 +1,7 @@
 namespace Tidehearth.Game.Core.Catalogue;
 
 /// <summary>The dinner table and the cooked foods, the sixth storage.</summary>
-public sealed record DataDinnerTable
+public sealed record DataDinnerTable : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";
@@ -13,7 +13,7 @@ public sealed record DataDinnerTable
 }
 
 /// <summary>A cooked food.</summary>
-public sealed record DataItemDinner
+public sealed record DataItemDinner : INamed
 {
     public string NameENG { get; init; } = "";
     public string NameVNS { get; init; } = "";

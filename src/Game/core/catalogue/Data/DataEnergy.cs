@@ -1,7 +1,7 @@
 namespace Tidehearth.Game.Core.Catalogue;
 
 /// <summary>Energy and the hut's upgrades.</summary>
-public sealed record DataEnergy
+public sealed record DataEnergy : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

@@ -1,7 +1,7 @@
 namespace Tidehearth.Game.Core.Catalogue;
 
 /// <summary>What every factory kind has, whatever it makes.</summary>
-public abstract record DataFactoryKind
+public abstract record DataFactoryKind : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

@@ -1,7 +1,7 @@
 namespace Tidehearth.Game.Core.Catalogue;
 
 /// <summary>The haystack; nothing in the game creates one.</summary>
-public sealed record DataHayStack
+public sealed record DataHayStack : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

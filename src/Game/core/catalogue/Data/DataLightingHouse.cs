@@ -1,7 +1,7 @@
 namespace Tidehearth.Game.Core.Catalogue;
 
 /// <summary>The lighthouse.</summary>
-public sealed record DataLightingHouse
+public sealed record DataLightingHouse : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

@@ -17,7 +17,7 @@ public sealed record CategoryMall
 }
 
 /// <summary>A shop product: a building to place or a video reward.</summary>
-public sealed record DataProductShop
+public sealed record DataProductShop : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

@@ -18,7 +18,7 @@ public sealed record DataMainMission
 }
 
 /// <summary>A tutorial step or a map mission.</summary>
-public sealed record DataMissionNormal
+public sealed record DataMissionNormal : INamed
 {
     public string NameENG { get; init; } = "";
     public string NameVNS { get; init; } = "";

@@ -7,7 +7,7 @@ public sealed record DataRooms
 }
 
 /// <summary>A toilet or a shower.</summary>
-public sealed record DataRoom
+public sealed record DataRoom : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

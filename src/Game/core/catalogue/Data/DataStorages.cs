@@ -7,7 +7,7 @@ public sealed record DataStorages
 }
 
 /// <summary>A storage: its capacity, tab sprites, upgrades and items.</summary>
-public sealed record DataStorage
+public sealed record DataStorage : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";
@@ -21,7 +21,7 @@ public sealed record DataStorage
 }
 
 /// <summary>An item of a storage.</summary>
-public sealed record DataItemStorage
+public sealed record DataItemStorage : INamed
 {
     public string NameVNS { get; init; } = "";
     public string NameENG { get; init; } = "";

@@ -10,7 +10,7 @@ public sealed record DataWilds
 }
 
 /// <summary>A wild obstacle kind; each remnant stage's template is that remnant kind's Prefab.</summary>
-public sealed record DataWild
+public sealed record DataWild : INamed
 {
     public string NameENG { get; init; } = "";
     public string NameVNS { get; init; } = "";
@@ -21,7 +21,7 @@ public sealed record DataWild
 }
 
 /// <summary>A remnant stage kind.</summary>
-public sealed record DataRemment
+public sealed record DataRemment : INamed
 {
     public string NameENG { get; init; } = "";
     public string NameVNS { get; init; } = "";

@@ -45,14 +45,20 @@ internal sealed class Obj
         return false;
     }
 
+    /// <summary>A field that holds a value; one that is missing is a problem when it is required.</summary>
+    private bool Found(string field, bool required, out JsonElement value, string missing = "missing")
+    {
+        if (TryGet(field, out value))
+            return true;
+        if (required)
+            Problem(field, missing);
+        return false;
+    }
+
     public int Int(string field, int? fallback = null)
     {
-        if (!TryGet(field, out var value))
-        {
-            if (fallback is null)
-                Problem(field, "missing");
+        if (!Found(field, fallback is null, out var value))
             return fallback ?? 0;
-        }
         if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
             return number;
         Problem(field, $"expected a whole number, found {Shown(value)}");
@@ -61,12 +67,8 @@ internal sealed class Obj
 
     public float Float(string field, float? fallback = null)
     {
-        if (!TryGet(field, out var value))
-        {
-            if (fallback is null)
-                Problem(field, "missing");
+        if (!Found(field, fallback is null, out var value))
             return fallback ?? 0;
-        }
         if (value.ValueKind == JsonValueKind.Number)
             return value.GetSingle();
         Problem(field, $"expected a number, found {Shown(value)}");
@@ -86,12 +88,8 @@ internal sealed class Obj
     /// <summary>A text; without a fallback it is required and may not be empty.</summary>
     public string Text(string field, string? fallback = null)
     {
-        if (!TryGet(field, out var value))
-        {
-            if (fallback is null)
-                Problem(field, "missing");
+        if (!Found(field, fallback is null, out var value))
             return fallback ?? "";
-        }
         if (value.ValueKind != JsonValueKind.String)
         {
             Problem(field, $"expected a text, found {Shown(value)}");
@@ -105,12 +103,8 @@ internal sealed class Obj
 
     public T Enum<T>(string field, T? fallback = null) where T : struct, Enum
     {
-        if (!TryGet(field, out var value))
-        {
-            if (fallback is null)
-                Problem(field, $"missing (one of {Names.Of<T>()})");
+        if (!Found(field, fallback is null, out var value, $"missing (one of {Names.Of<T>()})"))
             return fallback ?? default;
-        }
         return EnumValue(value, PathOf(field), fallback);
     }
 
@@ -124,12 +118,8 @@ internal sealed class Obj
 
     public Obj? Child(string field, bool required = true)
     {
-        if (!TryGet(field, out var value))
-        {
-            if (required)
-                Problem(field, "missing");
+        if (!Found(field, required, out var value))
             return null;
-        }
         if (value.ValueKind != JsonValueKind.Object)
         {
             Problem(field, $"expected an object, found {Shown(value)}");
@@ -176,12 +166,8 @@ internal sealed class Obj
     /// <summary>A field that holds a list; one that is missing (when required) or holds anything else is a problem.</summary>
     private bool TryList(string field, bool required, out JsonElement value)
     {
-        if (!TryGet(field, out value))
-        {
-            if (required)
-                Problem(field, "missing");
+        if (!Found(field, required, out value))
             return false;
-        }
         if (value.ValueKind != JsonValueKind.Array)
         {
             Problem(field, $"expected a list, found {Shown(value)}");

@@ -5,6 +5,7 @@ namespace Tidehearth.Game.Scenes;
 /// <summary>The words on the postcards, in the game's three languages.</summary>
 public static class PostcardTexts
 {
+    /// <summary>One text in English, Vietnamese and Indonesian.</summary>
     public readonly record struct Words(string ENG, string VNS, string INS)
     {
         /// <summary>In the current language; English before the language is known.</summary>

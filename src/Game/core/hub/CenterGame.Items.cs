@@ -46,9 +46,7 @@ public sealed partial class CenterGame
         if (FoodStore is { } food)
             return food.NameItem(id_Item);
         var foods = ManagerData.ins?.DinnerTable.DataProducts;
-        return foods is not null && id_Item >= 0 && id_Item < foods.Count && CenterLanguage.ins is { } lang
-            ? lang.Pick(foods[id_Item].NameENG, foods[id_Item].NameVNS, foods[id_Item].NameINS)
-            : "";
+        return foods?.ElementAtOrDefault(id_Item) is { } dish && CenterLanguage.ins is { } lang ? lang.Name(dish) : "";
     }
 
     public int LevelUnlockItem(ID_STORAGE id_Storage, int id_Item) => id_Storage == ID_STORAGE.FOOD_PROCESS
@@ -66,7 +64,7 @@ public sealed partial class CenterGame
         if (FoodStore is { } food)
             return food.IconItemUnlock(id_Item);
         var foods = ManagerData.ins?.DinnerTable.DataProducts;
-        return foods is not null && id_Item >= 0 && id_Item < foods.Count ? foods[id_Item].IconUnlock : "";
+        return foods?.ElementAtOrDefault(id_Item)?.IconUnlock ?? "";
     }
 
     public int PurchaseOfItem(ID_STORAGE id_Storage, int id_Item) => id_Storage == ID_STORAGE.FOOD_PROCESS

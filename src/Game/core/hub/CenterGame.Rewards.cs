@@ -163,16 +163,9 @@ public sealed partial class CenterGame
         batches.Clear();
     }
 
-    protected override void OnCreated() => Host.Leaving += OnLeaving;
+    protected override void OnLeaving() => CreditEverythingOwed();
 
-    protected override void OnDestroy()
-    {
-        Host.Leaving -= OnLeaving;
-        base.OnDestroy();
-    }
-
-    private void OnLeaving() => CreditEverythingOwed();
-
+    /// <summary>The units of one reward earned at a point, launched toward the HUD a token at a time.</summary>
     private sealed class TokenBatch(TokenKind kind, int value, Vector3 target)
     {
         public TokenKind Kind { get; } = kind;
@@ -183,13 +176,4 @@ public sealed partial class CenterGame
         public IGiftPile? Gift { get; set; }
         public Routine? Routine { get; set; }
     }
-}
-
-/// <summary>What a token carries to the HUD.</summary>
-public enum TokenKind
-{
-    Gem,
-    Experience,
-    Energy,
-    Item,
 }

@@ -33,7 +33,7 @@ public static class StoragePanel
             var arrow = UiKit.Frame(tab.Actor, "Selected", "ui/tab-selected", UiKit.Center, new Vector2(150, 60));
             arrow.Actor.Widget!.Fill();
             storage.ButtonStorageImage[i] = UiKit.Picture(tab.Actor, "Icon", storages[i].IconButtonDefault, UiKit.Center, new Vector2(132, 52), new Vector2(0, -2));
-            UiKit.Text(tab.Actor, "Name", CenterLanguage.ins?.Pick(storages[i].NameENG, storages[i].NameVNS, storages[i].NameINS) ?? storages[i].NameENG,
+            UiKit.Text(tab.Actor, "Name", CenterLanguage.NameOf(storages[i]),
                 TextStyle.OnButton(18, Palette.WoodOutline) with { OutlineWidth = 4 }, UiKit.Center, new Vector2(136, 44), new Vector2(0, -2)).Wrap = true;
             storage.Arrow[i] = arrow.Actor;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidehearth.Engine;
-using Tidehearth.Game.Core;
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Scenes.Ui;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidehearth.Engine;
-using Tidehearth.Game.Core.Catalogue;
 using Tidehearth.Game.World;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
