@@ -11,7 +11,7 @@ namespace Tidehearth.Engine;
 internal sealed class PageBatcher
 {
     /// <summary>Cell side in pixels: smaller finds more room to move, larger costs less to mark.</summary>
-    public const int Cell = 32;
+    public const int Cell = 16;
 
     private int[] lastRun = [];
     private int[] runOf = new int[1024];
