@@ -22,6 +22,8 @@ public class BatchingTests
     // Touching a quad of its own run does not hold it back.
     [InlineData(new[] { 0, 1, 0, 1 }, new[] { 0f, 400, 30, 800 }, "0@0 0@30 1@400 1@800", 2)]
     [InlineData(new[] { 0, 1, 2, 1 }, new[] { 0f, 400, 800, 600 }, "0@0 1@400 1@600 2@800", 3)]
+    // Ten pixels clear of the quad between, as an icon sits below the button above it in a column: it passes it.
+    [InlineData(new[] { 0, 1, 0 }, new[] { 0f, 1000, 1110 }, "0@0 0@1110 1@1000", 2)]
     public void Quads_of_a_page_run_together_unless_a_quad_between_shares_their_pixels(int[] pages, float[] xs, string order, int runs)
     {
         var list = new DrawList();

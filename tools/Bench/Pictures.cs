@@ -15,6 +15,7 @@ internal sealed class Pictures : Microsoft.Xna.Framework.Game
     private readonly List<(string Name, float ViewSize)> zooms;
     private Renderer? renderer;
     private int shot;
+    private bool sized;
 
     private Pictures(string folder, Island island, List<(string, float)> zooms)
     {
@@ -57,6 +58,13 @@ internal sealed class Pictures : Microsoft.Xna.Framework.Game
         if (shot == zooms.Count)
         {
             Exit();
+            return;
+        }
+        // The first frame still has the viewport of the window as it opened, before it took its size.
+        if (!sized)
+        {
+            sized = true;
+            base.Draw(gameTime);
             return;
         }
         island.FarthestView();

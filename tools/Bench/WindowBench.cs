@@ -9,7 +9,7 @@ namespace Tidehearth.Bench;
 
 /// <summary>
 /// A window of the program's size that runs the late save through the program's own renderer at several zooms,
-/// then replays each zoom's last frame of quads through a bare sprite batch, turn about, in the same run.
+/// turn about with a bare sprite batch that replays the quads of the game's frame just before its turn.
 /// </summary>
 internal sealed class WindowBench : Microsoft.Xna.Framework.Game
 {
@@ -22,7 +22,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     private Renderer? renderer;
     private BareReplay? bare;
     private int zoom, frame;
-    private Mode current = Mode.Warming;
+    private Mode current = Mode.Warming, counted = Mode.Warming;
     private long lastTick;
     private readonly List<double> whole = [], bareWhole = [], work = [];
     private long mostCalls, mostBareCalls;
@@ -66,6 +66,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     {
         Shipped.Atlas.LoadPages(GraphicsDevice);
         renderer = new Renderer(GraphicsDevice, Shipped.Atlas, Shipped.Fonts);
+        bare = new BareReplay(GraphicsDevice, Shipped.Atlas, Shipped.Fonts);
     }
 
     private void Enter(int index)
@@ -87,13 +88,11 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         long now = Stopwatch.GetTimestamp();
         double last = Stopwatch.GetElapsedTime(lastTick, now).TotalMilliseconds;
         lastTick = now;
-        if (current == Mode.Game)
+        if (counted == Mode.Game)
             whole.Add(last);
-        else if (current == Mode.Bare)
+        else if (counted == Mode.Bare)
             bareWhole.Add(last);
 
-        if (frame == Warm)
-            bare = new BareReplay(GraphicsDevice, Shipped.Atlas, Shipped.Fonts, island.List);
         int measured = frame - Warm;
         if (measured >= 2 * Measured)
         {
@@ -103,7 +102,7 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
                 var (atlas, land) = Shipped.Atlas.TextureBytes;
                 rows.Add(new Row("texture memory of the atlases", (atlas + land) / 1e6, "MB", 250,
                     $"atlas pages {atlas / 1e6:0.0} MB, land pages {land / 1e6:0.0} MB, once every zoom was drawn"));
-                current = Mode.Warming;
+                current = counted = Mode.Warming;
                 Exit();
                 return;
             }
@@ -112,6 +111,12 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         }
         // Turn about in short runs, so that whatever else the machine does weighs on both alike.
         current = measured < 0 ? Mode.Warming : measured / Chunk % 2 == 0 ? Mode.Game : Mode.Bare;
+        // The picture changes as the bench runs (a card opens and fades, the buttons slide in), so the bare side
+        // takes the quads anew at each of its turns, in a frame that is not counted, to draw what the game draws.
+        bool turn = current == Mode.Bare && measured % Chunk == 0;
+        if (turn)
+            bare!.Take(island.List);
+        counted = turn ? Mode.Warming : current;
         frame++;
         if (current != Mode.Bare)
         {
@@ -138,8 +143,6 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
         rows.Add(new Row($"draw calls in a frame, {name}", mostCalls, "", 30));
         rows.Add(new Row($"whole frame against a bare sprite batch, {name}", median / bareMedian, "x", 1.15,
             $"{median:0.00} ms against {bareMedian:0.00} ms, {mostBareCalls} draw calls bare"));
-        bare?.Dispose();
-        bare = null;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -169,25 +172,34 @@ internal sealed class WindowBench : Microsoft.Xna.Framework.Game
     }
 }
 
-/// <summary>A frame's quads, worked out once, drawn by one sprite batch with nothing else around it.</summary>
+/// <summary>A frame's quads, worked out once when taken, drawn by one sprite batch with nothing else around it.</summary>
 internal sealed class BareReplay : IDisposable
 {
     private readonly GraphicsDevice device;
+    private readonly Atlas atlas;
+    private readonly Fonts fonts;
     private readonly SpriteBatch batch;
     private readonly Texture2D white;
-    private readonly XnaColor background;
+    private XnaColor background;
     private readonly List<Quad> quads = [];
 
     /// <summary>One quad or text of the frame, as the sprite batch takes it.</summary>
     private readonly record struct Quad(Texture2D? Texture, Vector2 At, Rectangle Source, XnaColor Color, float Rotation, Vector2 Origin,
         Vector2 Scale, SpriteEffects Effects, FontStashSharp.SpriteFontBase? Font, string? Text, int Stroke);
 
-    public BareReplay(GraphicsDevice device, Atlas atlas, Fonts fonts, DrawList list)
+    public BareReplay(GraphicsDevice device, Atlas atlas, Fonts fonts)
     {
         this.device = device;
+        this.atlas = atlas;
+        this.fonts = fonts;
         batch = new SpriteBatch(device);
         white = new Texture2D(device, 1, 1);
         white.SetData([XnaColor.White]);
+    }
+
+    public void Take(DrawList list)
+    {
+        quads.Clear();
         var bg = list.Background;
         background = new XnaColor(bg.R, bg.G, bg.B);
         foreach (ref readonly var c in list.Commands)

@@ -11,7 +11,7 @@ namespace Tidehearth.Engine;
 internal sealed class PageBatcher
 {
     /// <summary>Cell side in pixels: smaller finds more room to move, larger costs less to mark.</summary>
-    public const int Cell = 32;
+    public const int Cell = 16;
 
     private int[] lastRun = [];
     private int[] runOf = new int[1024];
@@ -44,11 +44,7 @@ internal sealed class PageBatcher
             ref readonly var c = ref commands[i];
             var key = (c.Kind == DrawKind.Text ? -2 : c.Page, c.Clip);
             var (x0, y0, x1, y1) = Cells(c, screen);
-            int after = -1;
-            for (int y = y0; y <= y1; y++)
-                for (int x = x0; x <= x1; x++)
-                    after = Math.Max(after, lastRun[y * across + x]);
-            if (!latest.TryGetValue(key, out int run) || run < after)
+            if (!latest.TryGetValue(key, out int run) || DrawnAfter(run, x0, y0, x1, y1))
             {
                 run = runs++;
                 latest[key] = run;
@@ -72,6 +68,17 @@ internal sealed class PageBatcher
             sorted[start[runOf[i]]++] = commands[i];
         sorted.AsSpan(0, n).CopyTo(commands);
         Array.Clear(sorted, 0, n);
+    }
+
+    /// <summary>Whether a run later than <paramref name="run"/> drew on any of the cells.</summary>
+    private bool DrawnAfter(int run, int x0, int y0, int x1, int y1)
+    {
+        for (int y = y0; y <= y1; y++)
+        {
+            if (lastRun.AsSpan(y * across + x0, x1 - x0 + 1).IndexOfAnyInRange(run + 1, int.MaxValue) >= 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The cells a command may paint, from its bounds grown by a pixel for filtering; all cells when unknown.</summary>
