@@ -120,8 +120,10 @@ internal sealed class AutoPlayer
             if (bought)
                 return true;
         }
-        var items = Wanted.WithMaterials(Wanted.Items().Concat(Buildings.Lacking));
-        if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items) || Dinner.Eat(this) || Buildings.Improve(this))
+        // What the missions want and what the stages open now are short of, with the goods they are made from.
+        var plan = Plan.Now();
+        var items = Wanted.WithMaterials(Wanted.Items().Concat(plan.ShortNow));
+        if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items, plan) || Dinner.Eat(this) || Buildings.Improve(this))
             return true;
         // Ground wanted for a building, or the energy more than half full, goes to the wilds before the fields.
         var energy = CenterEnergy.ins!;
@@ -131,7 +133,7 @@ internal sealed class AutoPlayer
         // The fields and the factories take turns: either, always first, would leave the other idle.
         fieldsTurn = !fieldsTurn;
         bool Fields() => Farming.Reap(this) || Farming.Sow(this, items);
-        if (fieldsTurn ? Fields() || Factories.Tend(this, items) : Factories.Tend(this, items) || Fields())
+        if (fieldsTurn ? Fields() || Factories.Tend(this, items, plan) : Factories.Tend(this, items, plan) || Fields())
             return true;
         return !wilds && ClearForMissions(items);
     }
@@ -149,17 +151,29 @@ internal sealed class AutoPlayer
             .Where(w => !w.Stage!.b_useEnergy).ToList();
         // A mission's wilds that all lie out of reach: the way to them is cleared first.
         bool blocked = !standing.Any(Wanted.Asked) && all.Any(Wanted.Asked);
-        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items))
+        // A wild is a store of its own: one whose goods would go to a store two thirds full stands until there is room,
+        // unless a mission asks for it or the way must be opened.
+        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || !Clearing.Gives(w.Stage!).Any(Stores.Crowded);
+        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items) && Room(w))
             .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
-        var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
+        var opener = standing.Where(Room).OrderBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
-        var order = NeedGround || blocked ? new[] { opener, wanted } : new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        // Below half the energy, plants that give more energy than they take come first.
+        var fuel = energy.Energy < energy.MaxEnergy / 2
+            ? standing.Where(w => Clearing.Feeds(w.Stage!)).OrderBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault() : null;
+        var order = NeedGround || blocked ? new[] { fuel, opener, wanted } : new[] { fuel, wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        // The energy that the sown fields' harvests will take is kept back for them, unless a mission asks for the wild:
+        // fields feed the kitchen, and the kitchen the energy.
+        int reserve = Playthrough.Farming.Fields(Hands.Host).Count(f => f.status != Tidehearth.Game.Farming.FieldStatus.Empty) * 3;
         foreach (var wild in order)
         {
-            if (wild is null || energy.Energy < wild.Stage!.m_energyOnePerHit)
+            if (wild is null)
+                continue;
+            int keep = wild == fuel || Wanted.Asked(wild) ? 0 : reserve;
+            if (energy.Energy < wild.Stage!.m_energyOnePerHit + keep)
                 continue;
             var name = wild.Stage!.idRemment;
-            if (Clearing.Work(this, wild, out var why))
+            if (Clearing.Work(this, wild, keep, out var why))
             {
                 if (wild == opener)
                     NeedGround = false;
@@ -190,7 +204,7 @@ internal sealed class AutoPlayer
         double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
         FirstIdle = Math.Min(FirstIdle, Hands.Played);
         var catalogue = ManagerData.ins!.Catalogue;
-        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Plan.Now().ShortNow.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
         Hands.Away(away);
         return true;
     }

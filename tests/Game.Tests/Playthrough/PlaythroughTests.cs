@@ -23,12 +23,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         Assert.Equal(20, player.Levels[^1].Level);
         var goals = Goals.Progress(player).ToDictionary(g => g.Goal);
-        foreach (var reached in new[] { "grids open", "seeds sown" })
+        foreach (var reached in new[] { "grids open", "seeds sown", "recipes made", "main missions collected" })
             Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
-        // The run is the same every time: as many recipes as it makes now, and no fewer. The last few wait on
-        // materials the island runs short of at the cap.
-        var recipes = goals["recipes made"];
-        Assert.True(recipes.Done >= 43, $"recipes made: {recipes.Done}/{recipes.Of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited) = player.Levels[1];
         Assert.True(tutorialPlayed + tutorialWaited < 4 * 60, "the tutorial and level 2 within 4 minutes");

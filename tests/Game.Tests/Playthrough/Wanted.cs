@@ -31,16 +31,26 @@ internal static class Wanted
             .Where(m => m.processMission.Any(t => Held(t) < t.Request))
             .SelectMany(m => m.processMission).Select(t => (t.idStorage, t.idItem));
 
+    /// <summary>Every recipe: its product, its materials and how many of the product one making gives.</summary>
+    public static IEnumerable<((ID_STORAGE, int) Product, IReadOnlyList<MetarialRequest> Materials, int Yield)> Recipes()
+    {
+        var catalogue = ManagerData.ins!.Catalogue;
+        int Yield(Rewarded reward, (ID_STORAGE, int) product) =>
+            Math.Max(1, reward.rewardsPile.Where(p => p.idReward == ID_REWARD.ITEM && (p.idStorage, p.idItem) == product).Sum(p => p.Quantity));
+        foreach (var r in catalogue.FactoryItems.Data.SelectMany(f => f.DataProducts))
+            yield return ((r.ID_STORAGE, r.ID_ITEM), r.Metarial, Yield(r.RewardedHarvest, (r.ID_STORAGE, r.ID_ITEM)));
+        foreach (var r in catalogue.FactoryFoods.Data.SelectMany(f => f.DataFoods))
+            yield return ((ID_STORAGE.FOOD_PROCESS, r.ID_FOOD), r.Metarial, 1);
+    }
+
     /// <summary>The items wanted, with what the recipes that make them need, and what those need in turn.</summary>
     public static HashSet<(ID_STORAGE, int)> WithMaterials(IEnumerable<(ID_STORAGE, int)> items)
     {
-        var catalogue = ManagerData.ins!.Catalogue;
-        var recipes = catalogue.FactoryItems.Data.SelectMany(f => f.DataProducts).Select(r => ((r.ID_STORAGE, r.ID_ITEM), r.Metarial))
-            .Concat(catalogue.FactoryFoods.Data.SelectMany(f => f.DataFoods).Select(r => ((ID_STORAGE.FOOD_PROCESS, r.ID_FOOD), r.Metarial))).ToList();
+        var recipes = Recipes().ToList();
         var all = items.ToHashSet();
         for (int depth = 0; depth < 4; depth++)
         {
-            foreach (var (product, materials) in recipes)
+            foreach (var (product, materials, _) in recipes)
                 if (all.Contains(product))
                     foreach (var m in materials)
                         all.Add((m.ID_STORAGE, m.ID_ITEM));
