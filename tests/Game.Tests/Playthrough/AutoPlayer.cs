@@ -30,8 +30,8 @@ internal sealed class AutoPlayer
     /// <summary>Wilds that could not be reached when last tried, by serial number, and the level then.</summary>
     private readonly Dictionary<int, int> unreachable = [];
 
-    /// <summary>When each level was reached: seconds played and seconds waited until then.</summary>
-    public List<(int Level, double Played, double Waited)> Levels { get; } = [(1, 0, 0)];
+    /// <summary>When each level was reached: seconds played and seconds waited until then, and how far the goals had come.</summary>
+    public List<(int Level, double Played, double Waited, string Goals)> Levels { get; } = [(1, 0, 0, "")];
 
     /// <summary>A building found no free ground: wilds are cleared outwards from the homestead to make some.</summary>
     public bool NeedGround { get; set; }
@@ -70,7 +70,7 @@ internal sealed class AutoPlayer
         }
         int level = (CenterEXP.ins?.LEVEL_NOW ?? 0) + 1;
         if (level > Levels[^1].Level)
-            Levels.Add((level, Hands.Played, Hands.Waited));
+            Levels.Add((level, Hands.Played, Hands.Waited, string.Join(", ", Goals.Progress(this).Select(g => $"{g.Goal} {g.Done}/{g.Of}"))));
     }
 
     public void Tell(string what)

@@ -1,5 +1,4 @@
 using Tidehearth.Game.Farming;
-using Tidehearth.Game.Production;
 
 namespace Tidehearth.Game.Tests.Playthrough;
 
@@ -13,11 +12,9 @@ internal static class Goals
         var grids = ManagerMaps.ins!.Map.pathfindingMaps;
         yield return ("grids open", grids.Count(g => g.b_walkable), grids.Count);
 
-        var upgrades = new List<StagedUpgrade> { CenterEnergy.ins!.dataTheHutLive.Upgrade, CenterDinnerTable.ins!.dataDinnerTable.Upgrade };
-        upgrades.AddRange(ManagerStorage.ins!.storageLives.Select(s => s.Upgrade));
-        upgrades.AddRange(CenterRooms.ins!.roomLives.Select(r => r.Upgrade));
-        var factories = CenterFactoryFoods.ins!.Factories.Concat(CenterFactoryItems.ins!.Factories).ToList();
-        yield return ("upgrades finished", upgrades.Count(u => u.IsDone) + factories.Count(f => f.Owned && f.Upgrade.IsDone), upgrades.Count + factories.Count);
+        // Every building's upgrades but the lighthouse's, which is a goal of its own.
+        var upgrades = Plan.Upgrades().SkipLast(1).ToList();
+        yield return ("upgrades finished", upgrades.Count(u => u.IsDone), upgrades.Count);
 
         var lighthouse = CenterLightingHouse.ins!;
         yield return ("lighthouse stages", lighthouse.Bought ? lighthouse.Upgrade.StageUpgradeNow : 0, lighthouse.Upgrade.TotalStageUpgrade);
