@@ -121,7 +121,7 @@ internal sealed class AutoPlayer
                 return true;
         }
         // What the missions want and what the stages open now are short of, with the goods they are made from.
-        var plan = Plan.Now();
+        var plan = Plan.Now(Hands.Host);
         var items = Wanted.WithMaterials(Wanted.Items().Concat(plan.ShortNow));
         if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items, plan) || Dinner.Eat(this) || Buildings.Improve(this))
             return true;
@@ -154,8 +154,11 @@ internal sealed class AutoPlayer
         // A wild is a store of its own: one whose goods would go to a store two thirds full stands until there is room,
         // unless a mission asks for it or the way must be opened.
         bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || !Clearing.Gives(w.Stage!).Any(Stores.Crowded);
-        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items) && Room(w))
-            .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
+        // A wild whose asked stage lies deeper is worked one at a time, the one nearest that stage first.
+        bool Deeper(Wilds w) => Wanted.StagesTo(w) is > 0 and < int.MaxValue;
+        bool onOne = all.Any(w => w.Stage!.b_useEnergy && Deeper(w));
+        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items) && Room(w) && !(onOne && Deeper(w)))
+            .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(Wanted.StagesTo).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
         var opener = standing.Where(Room).OrderBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
         // Below half the energy, plants that give more energy than they take come first.
@@ -204,7 +207,7 @@ internal sealed class AutoPlayer
         double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
         FirstIdle = Math.Min(FirstIdle, Hands.Played);
         var catalogue = ManagerData.ins!.Catalogue;
-        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Plan.Now().ShortNow.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Plan.Now(Hands.Host).ShortNow.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
         Hands.Away(away);
         return true;
     }

@@ -15,8 +15,24 @@ internal sealed class Plan
     private readonly HashSet<(ID_STORAGE, int)> shortNow;
     private readonly Dictionary<(ID_STORAGE, int), (IReadOnlyList<MetarialRequest> Materials, int Yield)> recipes;
 
-    private Plan()
+    /// <summary>What the wilds still standing will give, on average, by item.</summary>
+    private readonly Dictionary<(ID_STORAGE, int), double> standing = [];
+
+    private Plan(Host host)
     {
+        var wilds = ManagerData.ins!.Wilds;
+        foreach (var wild in Clearing.Standing(host))
+        {
+            foreach (var id in wilds.Wilds[(int)wild.idWild].Remments.Skip(wild.destructionLevel))
+            {
+                var stage = wilds.Remments[(int)id];
+                int hits = stage.EnergyOnePerHit > 0 ? stage.Energy / stage.EnergyOnePerHit : 0;
+                foreach (var p in stage.RewardedOnePerHit.rewardsPile.Where(p => p.idReward == ID_REWARD.ITEM))
+                    standing[(p.idStorage, p.idItem)] = standing.GetValueOrDefault((p.idStorage, p.idItem)) + hits * p.Quantity;
+                foreach (var p in stage.RewardedOnePerHit.rewardsBonus.Where(p => p.idReward == ID_REWARD.ITEM))
+                    standing[(p.idStorage, p.idItem)] = standing.GetValueOrDefault((p.idStorage, p.idItem)) + hits * p.Quantity * p.RateAppear / 100.0;
+            }
+        }
         recipes = Wanted.Recipes().GroupBy(r => r.Product).ToDictionary(g => g.Key, g => (g.First().Materials, g.First().Yield));
         var upgrades = Upgrades().ToList();
         foreach (var request in upgrades.Where(u => u.IsOpen).SelectMany(u => u.CurrentStage?.Request ?? []))
@@ -27,7 +43,7 @@ internal sealed class Plan
     }
 
     /// <summary>The plan as things stand now.</summary>
-    public static Plan Now() => new();
+    public static Plan Now(Host host) => new(host);
 
     /// <summary>Every building's staged upgrade that the whole game asks to finish: the lighthouse last.</summary>
     public static IEnumerable<StagedUpgrade> Upgrades()
@@ -75,6 +91,13 @@ internal sealed class Plan
 
     /// <summary>Units of an item the upgrades ahead will use, itself or made into something.</summary>
     public int Keep(ID_STORAGE storage, int item) => keep.GetValueOrDefault((storage, item));
+
+    /// <summary>
+    /// Whether the upgrades ahead will use more of the item than is held and still stands on the islands, with a
+    /// margin: such goods are kept even in a crowded store, while the rest can be found again.
+    /// </summary>
+    public bool Scarce(ID_STORAGE storage, int item) =>
+        Keep(storage, item) * 1.25 > ManagerStorage.ins!.NumberOfItem(storage, item) + standing.GetValueOrDefault((storage, item));
 
     /// <summary>Items the upgrades ahead need more of than is held, made ones and the goods they are made from.</summary>
     public IEnumerable<(ID_STORAGE Storage, int Item)> Short => shortOf.Keys;

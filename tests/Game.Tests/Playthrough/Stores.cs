@@ -21,13 +21,14 @@ internal static class Stores
         var stores = ManagerStorage.ins!;
         int held = stores.NumberOfItem(storage, item);
         bool asked = wanted.Contains((storage, item));
-        int planned = plan.Keep(storage, item) + (Kitchen.Value.Contains((storage, item)) ? Stock : 0);
+        bool cooked = Kitchen.Value.Contains((storage, item));
+        int planned = plan.Keep(storage, item) + (cooked ? Stock : 0);
         int keep = Math.Max(planned, asked ? Stock * 2 : Stock);
         // A full store takes no harvest nor finished goods, and its wood and stone go to gift piles: a third of
         // the room is kept free, and what a mission wants held is sold last.
         var live = stores.storageLives[(int)storage];
         if (live.Capacity * 3 > live.MAX_Capacity * 2)
-            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : planned > 0 ? live.MAX_Capacity / 4 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
+            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / 4 : planned > 0 ? live.MAX_Capacity / 10 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
 

@@ -59,12 +59,19 @@ internal static class Wanted
     }
 
     /// <summary>Whether a clearing mission asks for the wild: its kind, or one of the stages it has left.</summary>
-    public static bool Asked(Wilds wild)
+    public static bool Asked(Wilds wild) => StagesTo(wild) < int.MaxValue;
+
+    /// <summary>
+    /// How many stages of the wild are to be cleared before one that a clearing mission asks for: 0 for its kind or
+    /// its stage now, none (the largest number) when no mission asks for it.
+    /// </summary>
+    public static int StagesTo(Wilds wild)
     {
         if (Tasks(ID_TYPE_MISSION.DESTROY_WILD).Any(t => t.IdWild == wild.idWild))
-            return true;
+            return 0;
         var ahead = ManagerData.ins!.Wilds.Wilds[(int)wild.idWild].Remments.Skip(wild.destructionLevel).ToList();
-        return Tasks(ID_TYPE_MISSION.DESTROY_REMMENTWILD).Any(t => ahead.Contains(t.IdRemment));
+        var asked = Tasks(ID_TYPE_MISSION.DESTROY_REMMENTWILD).Select(t => ahead.IndexOf(t.IdRemment)).Where(i => i >= 0);
+        return asked.DefaultIfEmpty(int.MaxValue).Min();
     }
 
     /// <summary>Whether a stage of a wild answers a mission, or gives an item one wants.</summary>
