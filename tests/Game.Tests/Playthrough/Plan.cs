@@ -97,7 +97,7 @@ internal sealed class Plan
     /// margin: such goods are kept even in a crowded store, while the rest can be found again.
     /// </summary>
     public bool Scarce(ID_STORAGE storage, int item) =>
-        Keep(storage, item) * 1.25 > ManagerStorage.ins!.NumberOfItem(storage, item) + standing.GetValueOrDefault((storage, item));
+        Keep(storage, item) * 2.0 > ManagerStorage.ins!.NumberOfItem(storage, item) + standing.GetValueOrDefault((storage, item));
 
     /// <summary>Items the upgrades ahead need more of than is held, made ones and the goods they are made from.</summary>
     public IEnumerable<(ID_STORAGE Storage, int Item)> Short => shortOf.Keys;

@@ -26,7 +26,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         foreach (var reached in new[] { "grids open", "seeds sown", "recipes made", "main missions collected" })
             Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
         // Not every upgrade yet: late in the run bricks and stone blocks run short. As many as the run finishes now, and no fewer.
-        Assert.True(goals["upgrades finished"].Done >= 14, $"upgrades finished: {goals["upgrades finished"].Done}/{goals["upgrades finished"].Of}");
+        Assert.True(goals["upgrades finished"].Done >= 16, $"upgrades finished: {goals["upgrades finished"].Done}/{goals["upgrades finished"].Of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited, _) = player.Levels[1];
         Assert.True(tutorialPlayed + tutorialWaited < 4 * 60, "the tutorial and level 2 within 4 minutes");
