@@ -132,7 +132,8 @@ internal sealed class AutoPlayer
             return true;
         // The fields and the factories take turns: either, always first, would leave the other idle.
         fieldsTurn = !fieldsTurn;
-        bool Fields() => Farming.Reap(this) || Farming.Sow(this, items);
+        // What grows is renewed: the fields sow for every upgrade ahead, not only the stages open now.
+        bool Fields() => Farming.Reap(this) || Farming.Sow(this, Wanted.WithMaterials(items.Concat(plan.Short)));
         if (fieldsTurn ? Fields() || Factories.Tend(this, items, plan) : Factories.Tend(this, items, plan) || Fields())
             return true;
         return !wilds && ClearForMissions(items);
