@@ -25,8 +25,10 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var goals = Goals.Progress(player).ToDictionary(g => g.Goal);
         foreach (var reached in new[] { "grids open", "seeds sown", "recipes made", "main missions collected" })
             Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
-        // Not every upgrade yet: late in the run bricks and stone blocks run short. As many as the run finishes now, and no fewer.
-        Assert.True(goals["upgrades finished"].Done >= 16, $"upgrades finished: {goals["upgrades finished"].Done}/{goals["upgrades finished"].Of}");
+        // Not every upgrade nor the whole lighthouse yet: late in the run bricks, boards and stone blocks run short.
+        // As many as the run finishes now, and no fewer.
+        foreach (var (reached, least) in new[] { ("upgrades finished", 16), ("lighthouse stages", 1) })
+            Assert.True(goals[reached].Done >= least, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited, _) = player.Levels[1];
         Assert.True(tutorialPlayed + tutorialWaited < 4 * 60, "the tutorial and level 2 within 4 minutes");

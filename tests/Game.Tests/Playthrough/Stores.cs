@@ -27,7 +27,7 @@ internal static class Stores
         // A full store takes no harvest nor finished goods, and its wood and stone go to gift piles: a third of
         // the room is kept free, and what a mission wants held is sold last.
         var live = stores.storageLives[(int)storage];
-        if (live.Capacity * 3 > live.MAX_Capacity * 2)
+        if (Crowded(storage))
             keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / 4 : planned > 0 ? live.MAX_Capacity / 10 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
