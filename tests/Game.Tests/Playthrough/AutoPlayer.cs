@@ -154,13 +154,15 @@ internal sealed class AutoPlayer
         bool blocked = !standing.Any(Wanted.Asked) && all.Any(Wanted.Asked);
         // A wild is a store of its own: one whose goods would go to a store two thirds full stands until there is room,
         // unless a mission asks for it or the way must be opened.
-        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || !Clearing.Gives(w.Stage!).Any(Stores.Crowded);
+        bool Fits(Wilds w) => !Clearing.Gives(w.Stage!).Any(Stores.Crowded);
+        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || Fits(w);
         // A wild whose asked stage lies deeper is worked one at a time, the one nearest that stage first.
         bool Deeper(Wilds w) => Wanted.StagesTo(w) is > 0 and < int.MaxValue;
         bool onOne = all.Any(w => w.Stage!.b_useEnergy && Deeper(w));
         var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items) && Room(w) && !(onOne && Deeper(w)))
             .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(Wanted.StagesTo).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
-        var opener = standing.Where(Room).OrderBy(w => w.ID_SERIAL).FirstOrDefault();
+        // Ground is opened where the goods have room first.
+        var opener = standing.Where(Room).OrderBy(w => Fits(w) ? 0 : 1).ThenBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
         // Below half the energy, plants that give more energy than they take come first.
         var fuel = energy.Energy < energy.MaxEnergy / 2

@@ -27,7 +27,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
         // Not every upgrade nor the whole lighthouse yet: late in the run bricks, boards and stone blocks run short.
         // As many as the run finishes now, and no fewer.
-        foreach (var (reached, least) in new[] { ("upgrades finished", 16), ("lighthouse stages", 1) })
+        foreach (var (reached, least) in new[] { ("upgrades finished", 18), ("lighthouse stages", 1) })
             Assert.True(goals[reached].Done >= least, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited, _) = player.Levels[1];
