@@ -27,8 +27,8 @@ internal sealed class AutoPlayer
     public Farming Farming { get; } = new();
     public Factories Factories { get; } = new();
 
-    /// <summary>Wilds that could not be reached when last tried, by serial number, and the level then.</summary>
-    private readonly Dictionary<int, int> unreachable = [];
+    /// <summary>Wilds that could not be worked when last tried, by serial number, with the level and the clock then.</summary>
+    private readonly Dictionary<int, (int Level, double At)> unreachable = [];
 
     /// <summary>When each level was reached: seconds played and seconds waited until then, and how far the goals had come.</summary>
     public List<(int Level, double Played, double Waited, string Goals)> Levels { get; } = [(1, 0, 0, "")];
@@ -148,7 +148,9 @@ internal sealed class AutoPlayer
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
         var all = Clearing.Standing(Hands.Host);
-        var standing = all.Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
+        // One that could not be worked is tried again at a new level, or after ten minutes: the way may have opened.
+        double now = Hands.Played + Hands.Waited;
+        var standing = all.Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out var at) || at.Level < level || now - at.At > 600)
             .Where(w => !w.Stage!.b_useEnergy).ToList();
         // A mission's wilds that all lie out of reach: the way to them is cleared first.
         bool blocked = !standing.Any(Wanted.Asked) && all.Any(Wanted.Asked);
@@ -187,7 +189,7 @@ internal sealed class AutoPlayer
                 return true;
             }
             Tell($"could not work {name} #{wild.ID_SERIAL}: {why}");
-            unreachable[wild.ID_SERIAL] = level;
+            unreachable[wild.ID_SERIAL] = (level, now);
             return true;
         }
         return false;

@@ -158,7 +158,9 @@ internal sealed class Factories
         var asked = Playthrough.Wanted.Items().ToHashSet();
         bool Asked(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && asked.Contains((p.idStorage, p.idItem)));
         var worth = can.Where(r => Asked(r) || Wanted(r) || Made(r) == 0).ToList();
-        return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
+        // What the stages open now lack comes straight after the missions.
+        bool Now(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && plan.LacksNow(p.idStorage, p.idItem));
+        return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Now(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
     }
 
     /// <summary>Pages the recipe row with its arrows until the card stands inside the row's view.</summary>

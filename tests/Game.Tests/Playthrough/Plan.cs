@@ -105,6 +105,9 @@ internal sealed class Plan
     /// <summary>Items the stages open now are short of, made ones and the goods they are made from.</summary>
     public IEnumerable<(ID_STORAGE Storage, int Item)> ShortNow => shortNow;
 
+    /// <summary>Whether the stages open now want more of the item than is held.</summary>
+    public bool LacksNow(ID_STORAGE storage, int item) => shortNow.Contains((storage, item));
+
     /// <summary>Whether more of the item is wanted than is held.</summary>
     public bool Lacks(ID_STORAGE storage, int item) => shortOf.ContainsKey((storage, item));
 }

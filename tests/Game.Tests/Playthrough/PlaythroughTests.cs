@@ -23,12 +23,12 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         Assert.Equal(20, player.Levels[^1].Level);
         var goals = Goals.Progress(player).ToDictionary(g => g.Goal);
-        foreach (var reached in new[] { "grids open", "seeds sown", "recipes made", "main missions collected" })
+        foreach (var reached in new[] { "grids open", "upgrades finished", "seeds sown", "recipes made", "main missions collected" })
             Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
-        // Not every upgrade nor the whole lighthouse yet: late in the run bricks, boards and stone blocks run short.
-        // As many as the run finishes now, and no fewer.
-        foreach (var (reached, least) in new[] { ("upgrades finished", 18), ("lighthouse stages", 1) })
-            Assert.True(goals[reached].Done >= least, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
+        // Not the whole lighthouse yet: its last stages wait on stone blocks and gold bricks at the cap. As many stages
+        // as the run raises now, and no fewer.
+        var lighthouse = goals["lighthouse stages"];
+        Assert.True(lighthouse.Done >= 2, $"lighthouse stages: {lighthouse.Done}/{lighthouse.Of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited, _) = player.Levels[1];
         Assert.True(tutorialPlayed + tutorialWaited < 4 * 60, "the tutorial and level 2 within 4 minutes");
