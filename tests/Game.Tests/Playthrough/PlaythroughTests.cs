@@ -19,16 +19,13 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             output.WriteLine($"level {level,2}: played {Minutes(played),6} min, waited {Minutes(waited),6} min{(progress.Length > 0 ? "; " + progress : "")}");
         foreach (var (goal, done, of) in Goals.Progress(player))
             output.WriteLine($"{goal}: {done}/{of}");
+        if (Goals.AllDone(player))
+            output.WriteLine($"every goal met after {Minutes(player.Hands.Played)} min played, {Minutes(player.Hands.Waited)} min waited");
         output.WriteLine(player.FirstIdle < double.MaxValue ? $"first wait with nothing to do after {Minutes(player.FirstIdle)} min of play" : "first wait with nothing to do: never");
 
         Assert.Equal(20, player.Levels[^1].Level);
-        var goals = Goals.Progress(player).ToDictionary(g => g.Goal);
-        foreach (var reached in new[] { "grids open", "upgrades finished", "seeds sown", "recipes made", "main missions collected" })
-            Assert.True(goals[reached].Done == goals[reached].Of, $"{reached}: {goals[reached].Done}/{goals[reached].Of}");
-        // Not the whole lighthouse yet: its last stages wait on stone blocks and gold bricks at the cap. As many stages
-        // as the run raises now, and no fewer.
-        var lighthouse = goals["lighthouse stages"];
-        Assert.True(lighthouse.Done >= 2, $"lighthouse stages: {lighthouse.Done}/{lighthouse.Of}");
+        foreach (var (goal, done, of) in Goals.Progress(player))
+            Assert.True(done == of, $"{goal}: {done}/{of}");
         Assert.Equal(0, player.GemsSpent);
         var (_, tutorialPlayed, tutorialWaited, _) = player.Levels[1];
         Assert.True(tutorialPlayed + tutorialWaited < 4 * 60, "the tutorial and level 2 within 4 minutes");

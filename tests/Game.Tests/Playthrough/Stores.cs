@@ -28,7 +28,7 @@ internal static class Stores
         // the room is kept free, and what a mission wants held is sold last.
         var live = stores.storageLives[(int)storage];
         if (Crowded(storage))
-            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / 4 : planned > 0 ? live.MAX_Capacity / 10 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
+            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / (storage is ID_STORAGE.WOOD or ID_STORAGE.STONE ? 3 : 4) : planned > 0 ? live.MAX_Capacity / 10 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
 
