@@ -18,6 +18,7 @@ internal sealed class AutoPlayer
         Eyes = new Eyes(Hands);
         Camera = new CameraHand(Hands);
         Hands.AfterFrame = Watch;
+        Wanted.MainRoundDone = false;
     }
 
     public Hands Hands { get; }
@@ -56,6 +57,7 @@ internal sealed class AutoPlayer
             if (missions == mainOf && step == (mainStep + 1) % steps)
             {
                 MainCollected.Add(mainStep);
+                Wanted.MainRoundDone = MainCollected.Count == steps;
                 Tell($"main step {mainStep} collected");
             }
             mainOf = missions;

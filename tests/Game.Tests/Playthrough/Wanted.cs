@@ -5,8 +5,13 @@ namespace Tidehearth.Game.Tests.Playthrough;
 /// <summary>What the open missions on the list still ask for, read off the list as a player reads it.</summary>
 internal static class Wanted
 {
+    /// <summary>Once a whole round of the main chain is collected its steps ask for nothing more: the buildings come first.</summary>
+    public static bool MainRoundDone { get; set; }
+
     public static IEnumerable<MissionLive> Open() =>
-        CenterMission.ins is { } missions ? MissionKinds.All.SelectMany(k => missions.Missions(k)).Where(m => m.IsOpen) : [];
+        CenterMission.ins is { } missions
+            ? MissionKinds.All.SelectMany(k => missions.Missions(k)).Where(m => m.IsOpen && !(MainRoundDone && m.idRegisterMission == ID_REGISTER_MISSION.MAIN))
+            : [];
 
     /// <summary>Tasks of the open missions of a kind that are not done yet.</summary>
     public static IEnumerable<MissionTask> Tasks(ID_TYPE_MISSION kind) =>
