@@ -57,6 +57,7 @@ internal sealed class Buildings
                 return true;
             }
             tried[key] = (level, lacking);
+            player.Tell($"{what} is short of {string.Join(" ", lacking.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
             Popups.CloseAny(player);
         }
         return false;

@@ -32,5 +32,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.True(player.FirstIdle > 15 * 60, "nothing to do within the first 15 minutes");
         var (_, played20, waited20, _) = player.Levels[^1];
         Assert.InRange((played20 + waited20) / 3600, 8, 15);
+        // The play stops once every goal is met, the finished lighthouse among them.
+        Assert.InRange((player.Hands.Played + player.Hands.Waited) / 3600, 8, 15);
     }
 }
