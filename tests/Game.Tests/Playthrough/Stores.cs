@@ -71,7 +71,8 @@ internal static class Stores
             int before = sold;
             for (int n = Surplus(s, item, wanted, plan); n > 0 && sold < Visit; n--, sold++)
                 hands.Tap(cell.ButtonChange.Actor);
-            player.Tell($"sold {sold - before} {ManagerData.ins!.Catalogue.ItemName(s, item)}");
+            if (sold > before)
+                player.Tell($"sold {sold - before} {ManagerData.ins!.Catalogue.ItemName(s, item)}");
             // Let go of the cell, so that the next visit starts with nothing selected.
             hands.Tap(cell.ButtonItem.Actor);
             if (sold >= Visit)
