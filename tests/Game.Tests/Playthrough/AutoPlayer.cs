@@ -18,6 +18,7 @@ internal sealed class AutoPlayer
         Eyes = new Eyes(Hands);
         Camera = new CameraHand(Hands);
         Hands.AfterFrame = Watch;
+        Wanted.MainRoundDone = false;
     }
 
     public Hands Hands { get; }
@@ -27,11 +28,11 @@ internal sealed class AutoPlayer
     public Farming Farming { get; } = new();
     public Factories Factories { get; } = new();
 
-    /// <summary>Wilds that could not be reached when last tried, by serial number, and the level then.</summary>
-    private readonly Dictionary<int, int> unreachable = [];
+    /// <summary>Wilds that could not be worked when last tried, by serial number, with the level and the clock then.</summary>
+    private readonly Dictionary<int, (int Level, double At)> unreachable = [];
 
-    /// <summary>When each level was reached: seconds played and seconds waited until then.</summary>
-    public List<(int Level, double Played, double Waited)> Levels { get; } = [(1, 0, 0)];
+    /// <summary>When each level was reached: seconds played and seconds waited until then, and how far the goals had come.</summary>
+    public List<(int Level, double Played, double Waited, string Goals)> Levels { get; } = [(1, 0, 0, "")];
 
     /// <summary>A building found no free ground: wilds are cleared outwards from the homestead to make some.</summary>
     public bool NeedGround { get; set; }
@@ -56,6 +57,7 @@ internal sealed class AutoPlayer
             if (missions == mainOf && step == (mainStep + 1) % steps)
             {
                 MainCollected.Add(mainStep);
+                Wanted.MainRoundDone = MainCollected.Count == steps;
                 Tell($"main step {mainStep} collected");
             }
             mainOf = missions;
@@ -70,7 +72,7 @@ internal sealed class AutoPlayer
         }
         int level = (CenterEXP.ins?.LEVEL_NOW ?? 0) + 1;
         if (level > Levels[^1].Level)
-            Levels.Add((level, Hands.Played, Hands.Waited));
+            Levels.Add((level, Hands.Played, Hands.Waited, string.Join(", ", Goals.Progress(this).Select(g => $"{g.Goal} {g.Done}/{g.Of}"))));
     }
 
     public void Tell(string what)
@@ -120,8 +122,10 @@ internal sealed class AutoPlayer
             if (bought)
                 return true;
         }
-        var items = Wanted.WithMaterials(Wanted.Items().Concat(Buildings.Lacking));
-        if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items) || Dinner.Eat(this) || Buildings.Improve(this))
+        // What the missions want and what the stages open now are short of, with the goods they are made from.
+        var plan = Plan.Now(Hands.Host);
+        var items = Wanted.WithMaterials(Wanted.Items().Concat(plan.ShortNow));
+        if (Bubbles.Collect(this) || Stores.PickUpGift(this) || Stores.Sell(this, items, plan) || Dinner.Eat(this) || Buildings.Improve(this))
             return true;
         // Ground wanted for a building, or the energy more than half full, goes to the wilds before the fields.
         var energy = CenterEnergy.ins!;
@@ -130,8 +134,9 @@ internal sealed class AutoPlayer
             return true;
         // The fields and the factories take turns: either, always first, would leave the other idle.
         fieldsTurn = !fieldsTurn;
-        bool Fields() => Farming.Reap(this) || Farming.Sow(this, items);
-        if (fieldsTurn ? Fields() || Factories.Tend(this, items) : Factories.Tend(this, items) || Fields())
+        // What grows is renewed: the fields sow for every upgrade ahead, not only the stages open now.
+        bool Fields() => Farming.Reap(this) || Farming.Sow(this, Wanted.WithMaterials(items.Concat(plan.Short)));
+        if (fieldsTurn ? Fields() || Factories.Tend(this, items, plan) : Factories.Tend(this, items, plan) || Fields())
             return true;
         return !wilds && ClearForMissions(items);
     }
@@ -145,21 +150,40 @@ internal sealed class AutoPlayer
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
         var all = Clearing.Standing(Hands.Host);
-        var standing = all.Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out int at) || at < level)
+        // One that could not be worked is tried again at a new level, or after ten minutes: the way may have opened.
+        double now = Hands.Played + Hands.Waited;
+        var standing = all.Where(w => !unreachable.TryGetValue(w.ID_SERIAL, out var at) || at.Level < level || now - at.At > 600)
             .Where(w => !w.Stage!.b_useEnergy).ToList();
         // A mission's wilds that all lie out of reach: the way to them is cleared first.
         bool blocked = !standing.Any(Wanted.Asked) && all.Any(Wanted.Asked);
-        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items))
-            .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
-        var opener = standing.OrderBy(w => w.ID_SERIAL).FirstOrDefault();
+        // A wild is a store of its own: one whose goods would go to a store two thirds full stands until there is room,
+        // unless a mission asks for it or the way must be opened.
+        bool Fits(Wilds w) => !Clearing.Gives(w.Stage!).Any(Stores.Crowded);
+        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || Fits(w);
+        // A wild whose asked stage lies deeper is worked one at a time, the one nearest that stage first.
+        bool Deeper(Wilds w) => Wanted.StagesTo(w) is > 0 and < int.MaxValue;
+        bool onOne = all.Any(w => w.Stage!.b_useEnergy && Deeper(w));
+        var wanted = standing.Where(w => Wanted.Answers(w, w.Stage!, items) && Room(w) && !(onOne && Deeper(w)))
+            .OrderBy(w => Wanted.Asked(w) ? 0 : 1).ThenBy(Wanted.StagesTo).ThenBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault();
+        // Ground is opened where the goods have room first.
+        var opener = standing.Where(Room).OrderBy(w => Fits(w) ? 0 : 1).ThenBy(w => w.ID_SERIAL).FirstOrDefault();
         var energy = CenterEnergy.ins;
-        var order = NeedGround || blocked ? new[] { opener, wanted } : new[] { wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        // Below half the energy, plants that give more energy than they take come first.
+        var fuel = energy.Energy < energy.MaxEnergy / 2
+            ? standing.Where(w => Clearing.Feeds(w.Stage!)).OrderBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault() : null;
+        var order = NeedGround || blocked ? new[] { fuel, opener, wanted } : new[] { fuel, wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        // The energy that the sown fields' harvests will take is kept back for them, unless a mission asks for the wild:
+        // fields feed the kitchen, and the kitchen the energy.
+        int reserve = Playthrough.Farming.Fields(Hands.Host).Count(f => f.status != Tidehearth.Game.Farming.FieldStatus.Empty) * 3;
         foreach (var wild in order)
         {
-            if (wild is null || energy.Energy < wild.Stage!.m_energyOnePerHit)
+            if (wild is null)
+                continue;
+            int keep = wild == fuel || Wanted.Asked(wild) ? 0 : reserve;
+            if (energy.Energy < wild.Stage!.m_energyOnePerHit + keep)
                 continue;
             var name = wild.Stage!.idRemment;
-            if (Clearing.Work(this, wild, out var why))
+            if (Clearing.Work(this, wild, keep, out var why))
             {
                 if (wild == opener)
                     NeedGround = false;
@@ -167,7 +191,7 @@ internal sealed class AutoPlayer
                 return true;
             }
             Tell($"could not work {name} #{wild.ID_SERIAL}: {why}");
-            unreachable[wild.ID_SERIAL] = level;
+            unreachable[wild.ID_SERIAL] = (level, now);
             return true;
         }
         return false;
@@ -190,7 +214,7 @@ internal sealed class AutoPlayer
         double away = Math.Max(30, Math.Min(missing * 30, Factories.NextDue(this)));
         FirstIdle = Math.Min(FirstIdle, Hands.Played);
         var catalogue = ManagerData.ins!.Catalogue;
-        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Buildings.Lacking.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
+        Tell($"nothing to do at {energy.Energy}/{energy.MaxEnergy} energy: away {away / 60:0.0} min; lacking {string.Join(", ", Plan.Now(Hands.Host).ShortNow.Concat(Wanted.Items()).Distinct().Select(i => catalogue.ItemName(i.Storage, i.Item)))}; missions {string.Join(", ", Wanted.Open().Select(Describe))}; stores {Holdings()}");
         Hands.Away(away);
         return true;
     }

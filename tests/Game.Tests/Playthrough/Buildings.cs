@@ -16,9 +16,6 @@ internal sealed class Buildings
     /// <summary>Each building tried and what it lacked, by name.</summary>
     public IEnumerable<string> Report() => tried.Select(t => $"{t.Key}: {string.Join(" ", t.Value.Short.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
 
-    /// <summary>Everything that the buildings were short of when last tried.</summary>
-    public IEnumerable<(ID_STORAGE Storage, int Item)> Lacking => tried.Values.SelectMany(t => t.Short).Select(s => (s.Storage, s.Item));
-
     public static IEnumerable<NormalTouchHadle> Standing(Host host)
     {
         var found = new List<NormalTouchHadle>();
@@ -48,9 +45,8 @@ internal sealed class Buildings
             if (tried.TryGetValue(Key(building), out var last) && last.Level == level
                 && last.Short.Any(s => ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item) < s.Need))
                 continue;
-            if (building is FactoryBuilding { TypeUse: not ID_TYPE_UPGRADE.Building })
-                continue;
-            if (building is DinnerTable { idTypeUpgrade: not ID_TYPE_UPGRADE.Building })
+            // A broken room is mended through the same dialog; anything else only while a stage is open.
+            if (building is not Room && !Upgrade(building).IsOpen)
                 continue;
             var key = Key(building);
             var what = building.GetType().Name;
@@ -61,10 +57,23 @@ internal sealed class Buildings
                 return true;
             }
             tried[key] = (level, lacking);
+            player.Tell($"{what} is short of {string.Join(" ", lacking.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
             Popups.CloseAny(player);
         }
         return false;
     }
+
+    /// <summary>The staged upgrade that a building's dialog completes.</summary>
+    private static StagedUpgrade Upgrade(NormalTouchHadle b) => b switch
+    {
+        TheHut => CenterEnergy.ins!.dataTheHutLive.Upgrade,
+        StorageHouse s => ManagerStorage.ins!.storageLives[(int)s.id_Storage].Upgrade,
+        DinnerTable => CenterDinnerTable.ins!.dataDinnerTable.Upgrade,
+        FoodFactory f => CenterFactoryFoods.ins!.Factories[f.id_factory].Upgrade,
+        FactoryBuilding f => CenterFactoryItems.ins!.Factories[f.id_factory].Upgrade,
+        Room r => CenterRooms.ins!.roomLives[(int)r.idRoom].Upgrade,
+        _ => CenterLightingHouse.ins!.Upgrade,
+    };
 
     public static Vector2 Centre(NormalTouchHadle b) =>
         b is TheHut ? Eyes.Middle(b.Actor) : b.Actor.Position2 + Importal.NodeToLocalPos(b.m_spanX, b.m_spanZ) / 2f;

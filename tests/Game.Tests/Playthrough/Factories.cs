@@ -35,15 +35,18 @@ internal sealed class Factories
     private static string Key(FactoryBuilding f) => f.GetType().Name + f.id_factory + "@" + f.Actor.Position2;
 
     /// <summary>Looks after the working factory that has been due longest, so that none waits on the busy ones; false when none is due.</summary>
-    public bool Tend(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted)
+    public bool Tend(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted, Plan plan)
     {
         double now = player.Hands.Played + player.Hands.Waited;
+        // An idle kitchen is looked at again as soon as there is something it can cook.
+        bool Due(FactoryBuilding f) => lookAgain.GetValueOrDefault(Key(f)) <= now
+            || f is FoodFactory && Queue(f).TotalPM == 0 && Choose(f, wanted, plan, new HashSet<int>()) >= 0;
         var factory = Buildings.Standing(player.Hands.Host).OfType<FactoryBuilding>()
-            .Where(f => f.TypeUse != ID_TYPE_UPGRADE.Building && lookAgain.GetValueOrDefault(Key(f)) <= now)
+            .Where(f => f.TypeUse != ID_TYPE_UPGRADE.Building && Due(f))
             .MinBy(f => lookAgain.GetValueOrDefault(Key(f)));
         if (factory is null)
             return false;
-        Work(player, factory, wanted);
+        Work(player, factory, wanted, plan);
         return true;
     }
 
@@ -54,7 +57,7 @@ internal sealed class Factories
         return lookAgain.Values.Select(t => t - now).Where(t => t > 0).DefaultIfEmpty(double.MaxValue).Min();
     }
 
-    private void Work(AutoPlayer player, FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted)
+    private void Work(AutoPlayer player, FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted, Plan plan)
     {
         var hands = player.Hands;
         var key = Key(factory);
@@ -91,7 +94,7 @@ internal sealed class Factories
         var refused = new HashSet<int>();
         for (int guard = 0; guard < 8 && queue.TotalPM < queue.NumberMFT; guard++)
         {
-            int recipe = Choose(factory, wanted, refused);
+            int recipe = Choose(factory, wanted, plan, refused);
             if (recipe < 0)
             {
                 player.Tell($"{key}: no recipe can be made; open {string.Join(",", Enumerable.Range(0, Recipes(factory)).Where(r => Open(factory, r)))}");
@@ -133,7 +136,7 @@ internal sealed class Factories
     /// <summary>Goods held beyond this are made only for a mission.</summary>
     private const int Plenty = 12;
 
-    private int Choose(FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted, ISet<int> refused)
+    private int Choose(FactoryBuilding factory, ISet<(ID_STORAGE, int)> wanted, Plan plan, ISet<int> refused)
     {
         var panel = factory.Panel;
         var held = ManagerStorage.ins!;
@@ -146,15 +149,18 @@ internal sealed class Factories
         if (can.Count == 0)
             return -1;
         // Cooked food is the family's energy and comes from what grows; goods may use up what the wilds gave,
-        // so they are made when wanted and not already held in plenty, and each once.
+        // so they are made when the upgrades ahead lack them, or when wanted and not already held in plenty,
+        // and each once.
         bool Wanted(int r) => factory is FoodFactory
-            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && wanted.Contains((p.idStorage, p.idItem))
-                && held.NumberOfItem(p.idStorage, p.idItem) < Plenty);
+            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && (plan.Lacks(p.idStorage, p.idItem)
+                || wanted.Contains((p.idStorage, p.idItem)) && held.NumberOfItem(p.idStorage, p.idItem) < Plenty));
         int Made(int r) => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r));
         var asked = Playthrough.Wanted.Items().ToHashSet();
         bool Asked(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && asked.Contains((p.idStorage, p.idItem)));
         var worth = can.Where(r => Asked(r) || Wanted(r) || Made(r) == 0).ToList();
-        return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
+        // What the stages open now lack comes straight after the missions.
+        bool Now(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && plan.LacksNow(p.idStorage, p.idItem));
+        return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Now(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
     }
 
     /// <summary>Pages the recipe row with its arrows until the card stands inside the row's view.</summary>

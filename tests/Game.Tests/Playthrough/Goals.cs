@@ -1,5 +1,4 @@
 using Tidehearth.Game.Farming;
-using Tidehearth.Game.Production;
 
 namespace Tidehearth.Game.Tests.Playthrough;
 
@@ -13,19 +12,30 @@ internal static class Goals
         var grids = ManagerMaps.ins!.Map.pathfindingMaps;
         yield return ("grids open", grids.Count(g => g.b_walkable), grids.Count);
 
-        var upgrades = new List<StagedUpgrade> { CenterEnergy.ins!.dataTheHutLive.Upgrade, CenterDinnerTable.ins!.dataDinnerTable.Upgrade };
-        upgrades.AddRange(ManagerStorage.ins!.storageLives.Select(s => s.Upgrade));
-        upgrades.AddRange(CenterRooms.ins!.roomLives.Select(r => r.Upgrade));
-        var factories = CenterFactoryFoods.ins!.Factories.Concat(CenterFactoryItems.ins!.Factories).ToList();
-        yield return ("upgrades finished", upgrades.Count(u => u.IsDone) + factories.Count(f => f.Owned && f.Upgrade.IsDone), upgrades.Count + factories.Count);
+        // Every building's upgrades but the lighthouse's, which is a goal of its own.
+        var upgrades = Plan.Upgrades().SkipLast(1).ToList();
+        yield return ("upgrades finished", upgrades.Count(u => u.IsDone), upgrades.Count);
 
         var lighthouse = CenterLightingHouse.ins!;
-        yield return ("lighthouse stages", lighthouse.Bought ? lighthouse.Upgrade.StageUpgradeNow : 0, lighthouse.Upgrade.TotalStageUpgrade);
+        yield return ("lighthouse stages", lighthouse.Bought ? Stages(lighthouse.Upgrade, lighthouse.Upgrade.StageUpgradeNow, lighthouse.Upgrade.StageIngredientNow) : 0,
+            Stages(lighthouse.Upgrade, lighthouse.Upgrade.TotalStageUpgrade, 0));
 
         int recipes = catalogue.FactoryFoods.Data.Sum(f => f.DataFoods.Count) + catalogue.FactoryItems.Data.Sum(f => f.DataProducts.Count);
         yield return ("recipes made", player.Factories.Made.Count, recipes);
         yield return ("seeds sown", player.Farming.Sown.Count, catalogue.Crops.Data.Sum(c => c.DataSeeds.Count));
         yield return ("main missions collected", player.MainCollected.Count, catalogue.Mission.Data.Count);
+    }
+
+    /// <summary>The stages of an upgrade before the given one, counted one by one across its upgrades.</summary>
+    private static int Stages(StagedUpgrade upgrade, int before, int ingredient)
+    {
+        int count = ingredient;
+        for (int u = 0; u < before; u++)
+        {
+            for (int s = 0; upgrade.StageAt(u, s) is not null; s++)
+                count++;
+        }
+        return count;
     }
 
     public static bool AllDone(AutoPlayer player) => Progress(player).All(g => g.Done >= g.Of);

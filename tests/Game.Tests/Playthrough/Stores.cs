@@ -2,7 +2,8 @@ namespace Tidehearth.Game.Tests.Playthrough;
 
 /// <summary>
 /// The storage: what is held beyond a good stock and wanted by nothing is sold for experience in the storage
-/// panel, one tap a unit, so that wood and stone keep room; gift piles are picked up while there is room.
+/// panel, one tap a unit, so that wood and stone keep room; what the upgrades ahead will use and what the kitchen
+/// cooks is kept longest. Gift piles are picked up while there is room.
 /// </summary>
 internal static class Stores
 {
@@ -12,28 +13,40 @@ internal static class Stores
     /// <summary>How many units a visit sells at most.</summary>
     private const int Visit = 60;
 
-    private static int Surplus(ID_STORAGE storage, int item, ISet<(ID_STORAGE, int)> wanted)
+    private static readonly Lazy<HashSet<(ID_STORAGE, int)>> Kitchen = new(() => ManagerData.ins!.Catalogue.FactoryFoods.Data
+        .SelectMany(f => f.DataFoods).SelectMany(r => r.Metarial).Select(m => (m.ID_STORAGE, m.ID_ITEM)).ToHashSet());
+
+    private static int Surplus(ID_STORAGE storage, int item, ISet<(ID_STORAGE, int)> wanted, Plan plan)
     {
         var stores = ManagerStorage.ins!;
         int held = stores.NumberOfItem(storage, item);
         bool asked = wanted.Contains((storage, item));
-        int keep = asked ? Stock * 2 : Stock;
+        bool cooked = Kitchen.Value.Contains((storage, item));
+        int planned = plan.Keep(storage, item) + (cooked ? Stock : 0);
+        int keep = Math.Max(planned, asked ? Stock * 2 : Stock);
         // A full store takes no harvest nor finished goods, and its wood and stone go to gift piles: a third of
         // the room is kept free, and what a mission wants held is sold last.
         var live = stores.storageLives[(int)storage];
-        if (live.Capacity * 3 > live.MAX_Capacity * 2)
-            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
+        if (Crowded(storage))
+            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / (storage is ID_STORAGE.WOOD or ID_STORAGE.STONE ? 3 : 4) : planned > 0 ? live.MAX_Capacity / 10 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
 
+    /// <summary>Whether a storage is two thirds full or more.</summary>
+    public static bool Crowded(ID_STORAGE storage)
+    {
+        var live = ManagerStorage.ins!.storageLives[(int)storage];
+        return live.Capacity * 3 > live.MAX_Capacity * 2;
+    }
+
     /// <summary>Sells surplus in the panel; false when there was none.</summary>
-    public static bool Sell(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted)
+    public static bool Sell(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted, Plan plan)
     {
         var storage = ManagerStorage.ins!;
         var sale = Enumerable.Range(0, storage.storageLives.Length)
             .SelectMany(s => Enumerable.Range(0, storage.storageLives[s].Items.Length).Select(i => ((ID_STORAGE)s, i)))
-            .Where(x => Surplus(x.Item1, x.i, wanted) > 0 && storage.storageLives[(int)x.Item1].Items[x.i].NumberEXPChangeOneItem > 0)
-            .OrderByDescending(x => Surplus(x.Item1, x.i, wanted)).ToList();
+            .Where(x => Surplus(x.Item1, x.i, wanted, plan) > 0 && storage.storageLives[(int)x.Item1].Items[x.i].NumberEXPChangeOneItem > 0)
+            .OrderByDescending(x => Surplus(x.Item1, x.i, wanted, plan)).ToList();
         if (sale.Count == 0)
             return false;
         var hands = player.Hands;
@@ -55,8 +68,11 @@ internal static class Stores
                 continue;
             hands.Tap(cell.ButtonItem.Actor);
             hands.Run(0.1f);
-            for (int n = Surplus(s, item, wanted); n > 0 && sold < Visit; n--, sold++)
+            int before = sold;
+            for (int n = Surplus(s, item, wanted, plan); n > 0 && sold < Visit; n--, sold++)
                 hands.Tap(cell.ButtonChange.Actor);
+            if (sold > before)
+                player.Tell($"sold {sold - before} {ManagerData.ins!.Catalogue.ItemName(s, item)}");
             // Let go of the cell, so that the next visit starts with nothing selected.
             hands.Tap(cell.ButtonItem.Actor);
             if (sold >= Visit)

@@ -1,6 +1,10 @@
 namespace Tidehearth.Game.Tests.Playthrough;
 
-/// <summary>A building's upgrade dialog: every material held in full is handed in; what is short is never bought.</summary>
+/// <summary>
+/// A building's upgrade dialog, opened by a tap on the building or, for a working factory and the enlarged
+/// dinner table, by the upgrade button of the panel the tap opens: every material held in full is handed in;
+/// what is short is never bought.
+/// </summary>
 internal static class Upgrades
 {
     /// <summary>Taps the building and hands in what it can; true when its stage was completed.</summary>
@@ -14,8 +18,18 @@ internal static class Upgrades
         if (!player.Camera.Bring(world))
             return false;
         hands.TapWorld(world);
-        if (!hands.RunUntil(() => CenterUpgrade.ins is { b_RegisterUpgrade: true }, 2f))
+        bool Dialog() => CenterUpgrade.ins is { b_RegisterUpgrade: true };
+        if (!hands.RunUntil(() => Dialog() || PanelButton(player) is not null, 3f))
             return false;
+        if (!Dialog())
+        {
+            hands.Run(0.4f);
+            if (PanelButton(player) is not { } button)
+                return false;
+            hands.Tap(button);
+            if (!hands.RunUntil(Dialog, 3f))
+                return false;
+        }
         hands.Run(1f);
         // What a mission wants held is not handed in until the mission has it.
         var kept = Wanted.ToHold().ToHashSet();
@@ -40,4 +54,9 @@ internal static class Upgrades
         Popups.Close(player, "Upgrade");
         return false;
     }
+
+    /// <summary>The upgrade button of a panel shown on the popups' canvas.</summary>
+    private static Actor? PanelButton(AutoPlayer player) =>
+        player.Hands.Host.Roots.FirstOrDefault(r => r.Name == "Popups")?.Children.Where(p => p.ActiveSelf)
+            .Select(p => Eyes.Find(p, "Upgrade")).FirstOrDefault(b => b is not null);
 }
