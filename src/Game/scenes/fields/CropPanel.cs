@@ -17,8 +17,8 @@ public static class CropPanel
 {
     private static readonly Vector2 StripSize = new(760, 164);
 
-    /// <summary>The strip hangs below the HUD's bars, which stay in view.</summary>
-    private const float Top = 104f;
+    /// <summary>The strip hangs below the HUD's bars, which stay in view: its ribbon clears the gem badge.</summary>
+    private const float Top = 118f;
     private static readonly Vector2 CardSize = new(104, 112);
     private const float CardStep = 118f;
 
