@@ -81,8 +81,9 @@ public static class StoragePanel
         UiKit.Frame(itemButton.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(112, 32), new Vector2(0, 3));
         var name = UiKit.Text(itemButton.Actor, "Name", "", TextStyle.Name.WithSize(16), UiKit.Top, new Vector2(110, 34), new Vector2(0, 2));
         name.Wrap = true;
-        var icon = UiKit.Picture(itemButton.Actor, "Icon", null, UiKit.Center, new Vector2(56, 56), new Vector2(0, 4));
-        var count = UiKit.Text(itemButton.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(100, 28), new Vector2(0, -12));
+        // The picture stands between the band and the count, touching neither.
+        var icon = UiKit.Picture(itemButton.Actor, "Icon", null, UiKit.Center, new Vector2(52, 52), new Vector2(0, -1));
+        var count = UiKit.Text(itemButton.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(100, 24), new Vector2(0, -12));
 
         var sell = UiKit.Button(cell, "Sell", "ui/button-wood", UiKit.Bottom, new Vector2(120, 56), () => { }, stretch: true);
         var sellImage = sell.Actor.Get<Image>()!;
