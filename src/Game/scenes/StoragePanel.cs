@@ -52,7 +52,7 @@ public static class StoragePanel
         }
         storage.CapacityText = UiKit.Text(sheet, "Capacity", "", TextStyle.Name.WithSize(18), UiKit.TopRight, new Vector2(150, 60), new Vector2(-22, 64));
         storage.CapacityText.Wrap = true;
-        var (upgrade, upgradeText) = Dialogs.Button(card, "Upgrade", "orange", UiKit.Bottom, new Vector2(260, 76), new Vector2(0, 30), storage.UIButtonUpgrade, Palette.OrangeOutline);
+        var (upgrade, upgradeText) = Dialogs.MainButton(card, "Upgrade", storage.UIButtonUpgrade);
         storage.ButtonUpgrade = upgrade.Actor;
         storage.ButtonUpgradeText = upgradeText;
         storage.ItemStoragePrefab = Cell;

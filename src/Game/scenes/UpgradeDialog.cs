@@ -55,7 +55,7 @@ public static class UpgradeDialog
         upgrade.ContentRequest = rows;
         upgrade.RequestPrefab = Row;
 
-        var (_, label) = Dialogs.Button(card, "Upgrade", "orange", UiKit.Bottom, new Vector2(260, 76), new Vector2(0, 30), upgrade.ButtonUpgrade, Palette.OrangeOutline);
+        var (_, label) = Dialogs.MainButton(card, "Upgrade", upgrade.ButtonUpgrade);
         upgrade.ButtonUpgradeText = label;
         return panel;
     }
