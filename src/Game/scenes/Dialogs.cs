@@ -44,4 +44,13 @@ public static class Dialogs
         label.Actor.Widget!.Offset = new Vector2(0, -3);
         return (button, label);
     }
+
+    /// <summary>A dialog's one big orange button, straddling its frame's bottom edge, its word as large as a title.</summary>
+    public static (Core.Widgets.IPointerUI Button, Label Label) MainButton(Actor card, string name, Action onTap)
+    {
+        var (button, label) = Button(card, name, "orange", UiKit.Bottom, new Vector2(260, 76), new Vector2(0, 30), onTap, Palette.OrangeOutline);
+        label.Size = 34;
+        label.OutlineWidth = 6;
+        return (button, label);
+    }
 }

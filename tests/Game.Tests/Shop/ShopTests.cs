@@ -18,6 +18,7 @@ public class ShopTests
         Assert.Equal(ProductStatus.Locked, plot.Status);
         Assert.Equal("NEED 2 LEVEL", island.Tile(Buildings, Plot).ButtonSelectText.Text);
         Assert.True(island.Tile(Buildings, Plot).LockMark!.ActiveSelf);
+        Assert.Equal(island.Mall.LockedSelectSprite, island.Tile(Buildings, Plot).ButtonSelectImage.Sprite);
         Assert.Equal((ProductStatus.OnSale, 1), (hearth.Status, hearth.TotalQuantitySell));
         Assert.Empty(island.Missions.Missions(ID_TYPE_MISSION.BUILD));
 
@@ -31,6 +32,7 @@ public class ShopTests
         Assert.Equal((ProductStatus.OnSale, 2), (plot.Status, plot.TotalQuantitySell));
         Assert.Equal("SELECT", island.Tile(Buildings, Plot).ButtonSelectText.Text);
         Assert.False(island.Tile(Buildings, Plot).LockMark!.ActiveSelf);
+        Assert.Equal(island.Mall.UnButtonSelectSprite, island.Tile(Buildings, Plot).ButtonSelectImage.Sprite);
         Assert.Equal(2, Assert.Single(island.MissionsOf(Buildings, Plot)).requestBuildUp);
 
         // The mission's information, tapped, points at the shop button until the shop opens.

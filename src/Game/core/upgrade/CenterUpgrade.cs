@@ -86,7 +86,7 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
             EnergyReduceText.Text = Number(energyReduction);
         ReduceEnergyMax?.SetActive(true);
         Open(dataCallBack, ID_TYPE_UPGRADE.FixesBroken, icon, metarials,
-            nameBuilding + "(" + Vocabulary(ID_VOCABULARY.Broken) + ")",
+            nameBuilding + " (" + Vocabulary(ID_VOCABULARY.Broken) + ")",
             Vocabulary(ID_VOCABULARY.ReduceEnergyMaxDebuff) + ":");
     }
 
@@ -104,6 +104,9 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
             TitleUpgradeText.Text = second;
         if (IconUpgradeImage is not null)
             IconUpgradeImage.Sprite = icon;
+        // A repair's main button says so; every other form upgrades.
+        if (ButtonUpgradeText is not null)
+            ButtonUpgradeText.Text = Vocabulary(form == ID_TYPE_UPGRADE.FixesBroken ? ID_VOCABULARY.Fix : ID_VOCABULARY.UPGRADE);
         metarials = requests;
         status = requests.Select(r => r.Status).ToArray();
         Request = new DataRequest?[requests.Length];

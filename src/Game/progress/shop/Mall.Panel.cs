@@ -110,7 +110,7 @@ public sealed partial class Mall
     {
         tile.ButtonProductImage.Sprite = selected ? ButtonProductSprite : UnButtonProductSprite;
         bool ready = gift ? MobileRewardVideoAd.In(Host) is not { totalWatchDay: 0 } : selected;
-        tile.ButtonSelectImage.Sprite = ready ? ButtonSelectSprite : UnButtonSelectSprite;
+        tile.ButtonSelectImage.Sprite = ready ? ButtonSelectSprite : tile.LockMark is { ActiveSelf: true } ? LockedSelectSprite : UnButtonSelectSprite;
     }
 
     /// <summary>The gifts' watch buttons again, as the allowance now stands.</summary>

@@ -43,6 +43,9 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
     public string ButtonProductSprite = "ui/card-selected", UnButtonProductSprite = "ui/card";
     public string ButtonSelectSprite = "ui/button-green", UnButtonSelectSprite = "ui/button-wood";
 
+    /// <summary>The take button of a tile that waits for a level: sunk and faded, unlike one that can be taken.</summary>
+    public string LockedSelectSprite = "ui/button-wood-disabled";
+
     /// <summary>Make a building tile and a gift tile in a tab's row; set by the scene.</summary>
     public Func<Widget, ProductTile>? BuildingPrefab, RewardedPrefab;
 
@@ -211,6 +214,7 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
         tile.IconProductImage.Sprite = IconUnlockOfProducts((ID_SHOP)t, i);
         tile.ButtonSelectText.Text = Word(ID_VOCABULARY.SELECT);
         tile.LockMark?.SetActive(false);
+        tile.ButtonSelectImage.Sprite = UnButtonSelectSprite;
     }
 
     /// <summary>The locked look and the need-level caption; levels are shown one above their index.</summary>
@@ -221,6 +225,7 @@ public sealed partial class Mall : Manager<Mall>, ILevelUpListener
         tile.IconProductImage.Sprite = IconLockBuilding((ID_SHOP)t, i);
         tile.ButtonSelectText.Text = Word(ID_VOCABULARY.NEED) + " " + (p.LevelUnlock + 1).ToString(CultureInfo.InvariantCulture) + " " + Word(ID_VOCABULARY.LEVEL);
         tile.LockMark?.SetActive(true);
+        tile.ButtonSelectImage.Sprite = LockedSelectSprite;
     }
 
     private DataProduct? Live(ID_SHOP t, int i) =>

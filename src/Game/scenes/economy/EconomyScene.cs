@@ -50,12 +50,15 @@ public static class EconomyScene
     }
 }
 
-/// <summary>The storages' capacity badges beside the storage button, one above the other.</summary>
+/// <summary>
+/// The storages' capacity badges beside the storage button, one above the other. They stand with the HUD's
+/// buttons and go with them while a panel is open, so that none is left half under a panel's frame.
+/// </summary>
 public static class StorageBadges
 {
     public static void Build(Hud hud, ManagerStorage storage, IReadOnlyList<DataStorage> storages)
     {
-        var column = UiKit.Box(hud.Canvas, "StorageBadges", UiKit.BottomRight, new Vector2(120, 5 * 62), new Vector2(-300, -48));
+        var column = UiKit.Box(hud.Buttons, "StorageBadges", UiKit.BottomRight, new Vector2(120, 5 * 62), new Vector2(-300, -48));
         storage.capacityNoPopups = new CapacityNoPopup[storages.Count];
         for (int i = 0; i < storages.Count; i++)
         {

@@ -52,7 +52,7 @@ public static class StoragePanel
         }
         storage.CapacityText = UiKit.Text(sheet, "Capacity", "", TextStyle.Name.WithSize(18), UiKit.TopRight, new Vector2(150, 60), new Vector2(-22, 64));
         storage.CapacityText.Wrap = true;
-        var (upgrade, upgradeText) = Dialogs.Button(card, "Upgrade", "orange", UiKit.Bottom, new Vector2(260, 76), new Vector2(0, 30), storage.UIButtonUpgrade, Palette.OrangeOutline);
+        var (upgrade, upgradeText) = Dialogs.MainButton(card, "Upgrade", storage.UIButtonUpgrade);
         storage.ButtonUpgrade = upgrade.Actor;
         storage.ButtonUpgradeText = upgradeText;
         storage.ItemStoragePrefab = Cell;
@@ -81,8 +81,9 @@ public static class StoragePanel
         UiKit.Frame(itemButton.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(112, 32), new Vector2(0, 3));
         var name = UiKit.Text(itemButton.Actor, "Name", "", TextStyle.Name.WithSize(16), UiKit.Top, new Vector2(110, 34), new Vector2(0, 2));
         name.Wrap = true;
-        var icon = UiKit.Picture(itemButton.Actor, "Icon", null, UiKit.Center, new Vector2(56, 56), new Vector2(0, 4));
-        var count = UiKit.Text(itemButton.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(100, 28), new Vector2(0, -12));
+        // The picture stands between the band and the count, touching neither.
+        var icon = UiKit.Picture(itemButton.Actor, "Icon", null, UiKit.Center, new Vector2(52, 52), new Vector2(0, -1));
+        var count = UiKit.Text(itemButton.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(100, 24), new Vector2(0, -12));
 
         var sell = UiKit.Button(cell, "Sell", "ui/button-wood", UiKit.Bottom, new Vector2(120, 56), () => { }, stretch: true);
         var sellImage = sell.Actor.Get<Image>()!;

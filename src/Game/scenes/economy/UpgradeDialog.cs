@@ -33,8 +33,12 @@ public static class UpgradeDialog
         upgrade.CapacityUpgrade = capacity;
         capacity.SetActive(false);
 
+        // The grade reads as a speed: the clock, then "×2".
         var acceleration = GainRow(gain, "Acceleration");
-        upgrade.AccelerationText = UiKit.TextFill(acceleration, "Value", "", TextStyle.Body.WithSize(40));
+        UiKit.Picture(acceleration, "Clock", "icons/ui/clock", UiKit.Center, new Vector2(52, 52), new Vector2(-76, 0));
+        UiKit.Text(acceleration, "Times", "\u00D7", TextStyle.Body.WithSize(40) with { Color = Palette.OrangeOutline }, UiKit.Center, new Vector2(40, 60), new Vector2(-22, 0));
+        upgrade.AccelerationText = UiKit.Text(acceleration, "Value", "", TextStyle.Body.WithSize(40) with { Color = CenterUpgrade.EnoughColor }, UiKit.Center, new Vector2(120, 60), new Vector2(58, 0));
+        upgrade.AccelerationText.Align = TextAlign.Left;
         upgrade.Acceleration = acceleration;
         acceleration.SetActive(false);
 
@@ -51,7 +55,7 @@ public static class UpgradeDialog
         upgrade.ContentRequest = rows;
         upgrade.RequestPrefab = Row;
 
-        var (_, label) = Dialogs.Button(card, "Upgrade", "orange", UiKit.Bottom, new Vector2(260, 76), new Vector2(0, 30), upgrade.ButtonUpgrade, Palette.OrangeOutline);
+        var (_, label) = Dialogs.MainButton(card, "Upgrade", upgrade.ButtonUpgrade);
         upgrade.ButtonUpgradeText = label;
         return panel;
     }
@@ -67,6 +71,10 @@ public static class UpgradeDialog
         var row = UiKit.Box(parent, "Request" + index, UiKit.TopLeft, RowSize, new Vector2(index * (RowSize.X + RowGap), 0));
         var face = UiKit.Frame(row, "Card", "ui/card", UiKit.Top, new Vector2(RowSize.X, 170));
         UiKit.Frame(face.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(RowSize.X - 8, 34), new Vector2(0, 3));
+        // A handed-in card turns green under its name and picture, with the tick where its counts stood.
+        var done = UiKit.Frame(face.Actor, "Done", "ui/card-done", UiKit.TopLeft, new Vector2(RowSize.X, 170));
+        UiKit.Frame(done.Actor, "Band", "ui/card-band-done", UiKit.Top, new Vector2(RowSize.X - 8, 34), new Vector2(0, 3));
+        UiKit.Picture(done.Actor, "Tick", "ui/tick-badge", UiKit.Bottom, new Vector2(50, 43), new Vector2(0, -12));
         var name = UiKit.Text(face.Actor, "Name", "", TextStyle.Name.WithSize(18), UiKit.Top, new Vector2(RowSize.X - 12, 36), new Vector2(0, 2));
         name.Wrap = true;
         var icon = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(72, 72), new Vector2(0, -2));
@@ -79,8 +87,6 @@ public static class UpgradeDialog
         held.Color = Palette.Ink;
         held.OutlineWidth = 0;
 
-        var done = UiKit.Frame(row, "Done", "ui/card-done", UiKit.Top, new Vector2(RowSize.X, 170));
-        UiKit.Picture(done.Actor, "Tick", "ui/tick-badge", UiKit.Center, new Vector2(84, 72));
         var (apply, applyText) = Dialogs.Button(row, "Apply", "green", UiKit.Bottom, new Vector2(RowSize.X, 60), Vector2.Zero, () => { }, Palette.GreenOutline);
         var (buy, buyText) = Dialogs.Button(row, "Buy", "blue", UiKit.Bottom, new Vector2(RowSize.X, 60), Vector2.Zero, () => { }, Palette.BlueOutline);
         buyText.Actor.Widget!.Offset = new Vector2(16, -3);

@@ -15,10 +15,11 @@ namespace Tidehearth.Game.Scenes;
 /// </summary>
 public static class CropPanel
 {
-    private static readonly Vector2 StripSize = new(760, 164);
+    /// <summary>Tall enough that the cards stand whole in the parchment, inside the frame's 24 and 28 and the rows' 10.</summary>
+    private static readonly Vector2 StripSize = new(760, 190);
 
-    /// <summary>The strip hangs below the HUD's bars, which stay in view.</summary>
-    private const float Top = 104f;
+    /// <summary>The strip hangs below the HUD's bars, which stay in view: its ribbon clears the gem badge.</summary>
+    private const float Top = 118f;
     private static readonly Vector2 CardSize = new(104, 112);
     private const float CardStep = 118f;
 
@@ -29,7 +30,7 @@ public static class CropPanel
         var blocker = sheet.Get<Widget>()!;
         blocker.TakesPointer = true;
 
-        var ribbon = UiKit.Frame(card, "Ribbon", "ui/ribbon-teal", UiKit.Top, new Vector2(300, 84), new Vector2(0, -40));
+        var ribbon = UiKit.Frame(card, "Ribbon", "ui/ribbon-teal", UiKit.Top, new Vector2(300, 84), new Vector2(0, -48));
         var title = UiKit.Text(ribbon.Actor, "Title", "", TextStyle.Title.WithSize(28) with { OutlineWidth = 6 }, UiKit.Top,
             new Vector2(200, 46), new Vector2(0, 10));
         UiKit.Button(card, "Close", "ui/button-close", UiKit.TopRight, new Vector2(60, 60), tool.UIButtonCloseTool, new Vector2(24, -24));

@@ -72,13 +72,13 @@ public static class ShopPanel
         name.Wrap = true;
         // A gift's picture stands aside for its amount.
         var icon = gift
-            ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(62, 62), new Vector2(-18, 14))
+            ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(54, 54), new Vector2(-22, 16))
             : UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(76, 72), new Vector2(0, 18));
         Label? amount = null;
         Actor? lockMark = null;
         if (gift)
         {
-            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(48, 34), new Vector2(-10, 20));
+            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(52, 34), new Vector2(-2, 18));
             amount.Align = TextAlign.Left;
         }
         else
