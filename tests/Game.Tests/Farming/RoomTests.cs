@@ -129,7 +129,7 @@ public class RoomTests
         farm.Tap(farm.CellCentre(6, 6));
         Assert.True(farm.Upgrade.b_RegisterUpgrade);
         Assert.Equal(ID_TYPE_UPGRADE.FixesBroken, farm.Upgrade.typeUpgrade);
-        Assert.Equal(("Toilet (Broken)", "Fix"), (farm.Upgrade.TitleText!.Text, farm.Upgrade.ButtonUpgradeText!.Text));
+        Assert.Equal(("Toilet(Broken)", "Fix"), (farm.Upgrade.TitleText!.Text, farm.Upgrade.ButtonUpgradeText!.Text));
         farm.HandInAll();
 
         Assert.Equal(0, farm.Held(ID_STORAGE.WOOD, 0));

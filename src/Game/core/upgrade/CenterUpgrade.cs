@@ -86,7 +86,7 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
             EnergyReduceText.Text = Number(energyReduction);
         ReduceEnergyMax?.SetActive(true);
         Open(dataCallBack, ID_TYPE_UPGRADE.FixesBroken, icon, metarials,
-            nameBuilding + " (" + Vocabulary(ID_VOCABULARY.Broken) + ")",
+            nameBuilding + "(" + Vocabulary(ID_VOCABULARY.Broken) + ")",
             Vocabulary(ID_VOCABULARY.ReduceEnergyMaxDebuff) + ":");
     }
 

@@ -55,14 +55,10 @@ internal static class FactoryRecipes
         return new ToolPage { Tool = view, Content = content, scroolTool = scroll };
     }
 
-    private static string? KindName(FactoryFamily family, int f)
-    {
-        var kinds = ManagerData.ins?.Catalogue is { } catalogue ? family.KindsOf(catalogue) : null;
-        if (kinds is null || f < 0 || f >= kinds.Count)
-            return null;
-        var k = kinds[f];
-        return CenterLanguage.ins?.Pick(k.NameENG, k.NameVNS, k.NameINS) ?? k.NameENG;
-    }
+    private static string? KindName(FactoryFamily family, int f) =>
+        ManagerData.ins?.Catalogue is { } catalogue && family.KindsOf(catalogue).ElementAtOrDefault(f) is { } kind
+            ? CenterLanguage.NameOf(kind)
+            : null;
 
     /// <summary>A recipe's card in its locked look: sunken, with a padlock and the level it opens at; its product's icon shows once it opens.</summary>
     private static RecipeButton Recipe<T>(Actor content, CenterToolFactory<T> tool, int f, int p) where T : CenterToolFactory<T>
