@@ -83,7 +83,8 @@ public sealed partial class CenterGuide
         }
     }
 
-    private GuideTarget? NamedTarget() => TargetGuide.ElementAtOrDefault(ProcessGuide);
+    // A target is a value: past the list's end the step names none, where the library's look-up would name wild 0.
+    private GuideTarget? NamedTarget() => ProcessGuide >= 0 && ProcessGuide < TargetGuide.Count ? TargetGuide[ProcessGuide] : null;
 
     private static IEnumerable<Wilds> Standing()
     {
