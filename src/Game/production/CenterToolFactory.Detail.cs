@@ -45,8 +45,7 @@ public abstract partial class CenterToolFactory<TSelf>
             // The held count reads as the upgrade dialog's do: short in red, enough in green.
             row.QuantilyItem_Text.Color = resource.QuantityItem < m.QUANTITY ? CenterUpgrade.ShortColor : CenterUpgrade.EnoughColor;
             row.IconItem_Image.Sprite = Hub.IconItemUnlock(m.ID_STORAGE, m.ID_ITEM);
-            if (row.NameItem_Text is { } name)
-                name.Text = Hub.NameItem(m.ID_STORAGE, m.ID_ITEM);
+            row.NameItem_Text.Text = Hub.NameItem(m.ID_STORAGE, m.ID_ITEM);
             Resources.Add(resource);
         }
     }
