@@ -12,7 +12,7 @@ namespace Tidehearth.Game.Scenes;
 /// </summary>
 internal static class FactoryDetail
 {
-    /// <summary>Narrow enough to keep clear of the storages' badges that come and go beside it.</summary>
+    /// <summary>Narrow, so that the factory in the middle stays in view beside it.</summary>
     private const float Width = 268f;
 
     /// <summary>The box's height without rows: its frame, the name and the line of pills.</summary>

@@ -29,7 +29,7 @@ public static class FactoryPanel
         FactoryRecipes.Build(card, tool, Top, panel);
         FactoryDetail.Build(card, tool, DetailTop);
         FactoryQueue.Build(card, tool);
-        var hint = UiKit.Picture(card, "Hint", "ui/arrow-down-hint", UiKit.Bottom, new Vector2(51, 63), new Vector2(FactoryQueue.Shift, -(FactoryQueue.Height + 14)));
+        var hint = UiKit.Picture(card, "Hint", "ui/arrow-down-hint", UiKit.Bottom, new Vector2(51, 63), new Vector2(0, -(FactoryQueue.Height + 14)));
         hint.Actor.Add<Bob>().Reach = new Vector2(0, 8);
 
         panel.SetActive(false);

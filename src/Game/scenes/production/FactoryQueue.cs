@@ -23,12 +23,6 @@ internal static class FactoryQueue
     /// <summary>From the screen's foot to the strip's.</summary>
     private const float Foot = 12f;
 
-    /// <summary>
-    /// The queue stands a little left of the middle, so that even with an entry in production it keeps clear of the
-    /// storages' badges that come and go over the HUD's right side.
-    /// </summary>
-    public const float Shift = -40f;
-
     private static readonly Vector2 UpgradeSize = new(240, 142);
 
     /// <summary>From the screen's foot to the top of the larger place, the highest part of the queue.</summary>
@@ -37,7 +31,7 @@ internal static class FactoryQueue
     public static void Build<T>(Actor card, CenterToolFactory<T> tool) where T : CenterToolFactory<T>
     {
         float below = Margin.Y / 2 + Lift;
-        var content = UiKit.Box(card, "Queue", UiKit.Bottom, new Vector2(0, SlotSize.Y), new Vector2(Shift, -(Foot + below)));
+        var content = UiKit.Box(card, "Queue", UiKit.Bottom, new Vector2(0, SlotSize.Y), new Vector2(0, -(Foot + below)));
         tool.ContentProductMFT = content;
         // The strip's frame stretches with the row's box, so it is as wide as the places the layout gives it.
         var (strip, _) = Dialogs.Strip(content, "Strip", UiKit.Center, Vector2.Zero);
