@@ -30,8 +30,8 @@ internal sealed partial class RandomPlayer
         }
         if (--settling == 0)
             return $"closing and cancelling did not bring back the HUD: {what}";
-        if (settling % 20 == 0 && Closer() is { } at)
-            Tap(at, 0);
+        if (settling % 20 == 0)
+            CloseOne();
         return null;
     }
 
@@ -58,18 +58,50 @@ internal sealed partial class RandomPlayer
         return null;
     }
 
-    /// <summary>Where to tap next to close or cancel something, or null to wait.</summary>
-    private Vector2? Closer()
+    /// <summary>
+    /// Taps what closes or cancels the next thing in the way: a card of the level-up, a panel's close button, or the
+    /// cancel button of a building being placed. A button of the world under the HUD or past the edge is first
+    /// brought towards the middle by a pan, as a player does.
+    /// </summary>
+    private void CloseOne()
     {
         if (CenterEXP.In(host) is { PopupUp: true } exp)
-            return exp.ItemUnlock.FirstOrDefault(c => !c.IsSelect)?.ItemUnlock.FindChild("Button")?.Widget?.ScreenRect.Center;
+        {
+            if (exp.ItemUnlock.FirstOrDefault(c => !c.IsSelect)?.ItemUnlock.FindChild("Button")?.Widget is { } card)
+                Tap(card.ScreenRect.Center, 0);
+            return;
+        }
         if (OpenPanels().Select(p => Eyes.Find(p, "Close")?.Widget).FirstOrDefault() is { } close)
-            return close.ScreenRect.Center;
+        {
+            Tap(close.ScreenRect.Center, 0);
+            return;
+        }
         if (Placing() is not { } building)
-            return null;
+            return;
         var cancel = building.b_bought ? building.ConfirmBought.FindChild(nameof(PlacementButtonKind.CancelBought))
             : building.CheckMove.FindChild(nameof(PlacementButtonKind.CancelMove));
-        return cancel is null ? null : host.Camera.WorldToScreen(cancel.Position2);
+        if (cancel is null)
+            return;
+        var at = host.Camera.WorldToScreen(cancel.Position2);
+        if (Clear(at))
+        {
+            Tap(at, 0);
+            return;
+        }
+        // The building itself is dragged up when it can be taken, for the camera stops at the island's edge.
+        var middle = host.Camera.ScreenSize / 2;
+        var shift = Vector2.Clamp(middle - at, -middle / 2, middle / 2);
+        if (building.Actor.Get<Collider>() is { } collider && ScreenMiddle(collider) is var held && Clear(held) && Clear(held + shift))
+            Drag(held, held + shift);
+        else
+            Drag(middle - shift / 2, middle + shift / 2);
+    }
+
+    /// <summary>On the screen and over no widget, where a finger reaches the world.</summary>
+    private bool Clear(Vector2 at)
+    {
+        var size = host.Camera.ScreenSize;
+        return at.X > 0 && at.Y > 0 && at.X < size.X && at.Y < size.Y && !host.IsOverWidget(at);
     }
 
     /// <summary>The panels shown on the popups' canvas that have a close button.</summary>

@@ -267,13 +267,16 @@ internal sealed partial class RandomPlayer
         else if (a.Get<Wilds>() is not null)
             into.Add((a, host.Camera.WorldToScreen(GuideIsland.Middle(a))));
         else if (a.Get<Collider>() is { } collider)
-        {
-            var middle = collider.Shape.Aggregate(Vector2.Zero, (sum, p) => sum + p) / collider.Shape.Count;
-            var world = a.TransformPoint(new Vector3(middle, 0f));
-            into.Add((a, host.Camera.WorldToScreen(new Vector2(world.X, world.Y))));
-        }
+            into.Add((a, ScreenMiddle(collider)));
         foreach (var c in a.Children)
             Collect(c, into);
+    }
+
+    private Vector2 ScreenMiddle(Collider collider)
+    {
+        var middle = collider.Shape.Aggregate(Vector2.Zero, (sum, p) => sum + p) / collider.Shape.Count;
+        var world = collider.Actor.TransformPoint(new Vector3(middle, 0f));
+        return host.Camera.WorldToScreen(new Vector2(world.X, world.Y));
     }
 
     /// <summary>The first book that does not balance, or null.</summary>
