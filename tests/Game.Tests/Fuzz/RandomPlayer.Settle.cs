@@ -88,7 +88,7 @@ internal sealed partial class RandomPlayer
             Tap(at, 0);
             return;
         }
-        // The building itself is dragged up when it can be taken, for the camera stops at the island's edge.
+        // The building itself is dragged back into view when it can be taken, for the camera stops at the island's edge.
         var middle = host.Camera.ScreenSize / 2;
         var shift = Vector2.Clamp(middle - at, -middle / 2, middle / 2);
         if (building.Actor.Get<Collider>() is { } collider && ScreenMiddle(collider) is var held && Clear(held) && Clear(held + shift))

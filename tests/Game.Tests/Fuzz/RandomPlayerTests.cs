@@ -28,10 +28,13 @@ public sealed class RandomPlayerTests
     [Theory]
     [InlineData("early", 11)]
     [InlineData("early", 12)]
+    [InlineData("early", 13)]
     [InlineData("middle", 21)]
     [InlineData("middle", 22)]
+    [InlineData("middle", 23)]
     [InlineData("late", 31)]
     [InlineData("late", 32)]
+    [InlineData("late", 33)]
     public void PlaysOnFromASave(string save, int seed)
     {
         if (new RandomPlayer(seed, start: SavedGame.Read(save)).Play(10000) is { } failure)
