@@ -98,11 +98,7 @@ internal sealed partial class RandomPlayer
     }
 
     /// <summary>On the screen and over no widget, where a finger reaches the world.</summary>
-    private bool Clear(Vector2 at)
-    {
-        var size = host.Camera.ScreenSize;
-        return at.X > 0 && at.Y > 0 && at.X < size.X && at.Y < size.Y && !host.IsOverWidget(at);
-    }
+    private bool Clear(Vector2 at) => OnScreen(at) && !host.IsOverWidget(at);
 
     /// <summary>The panels shown on the popups' canvas that have a close button.</summary>
     private IEnumerable<Actor> OpenPanels() =>

@@ -222,8 +222,9 @@ internal sealed partial class RandomPlayer
     private Vector2 Point()
     {
         var size = host.Camera.ScreenSize;
-        if (CenterGuide.In(host) is { Running: true, TargetActor: { } target } && rng.Next(4) == 0)
-            return host.Camera.WorldToScreen(GuideIsland.Middle(target));
+        if (CenterGuide.In(host) is { Running: true, TargetActor: { } target } && rng.Next(4) == 0
+            && host.Camera.WorldToScreen(GuideIsland.Middle(target)) is var pointed && OnScreen(pointed))
+            return pointed;
         if (rng.Next(3) == 0)
             return new Vector2(rng.NextSingle() * size.X, rng.NextSingle() * size.Y);
         var targets = new List<(Actor Actor, Vector2 At)>();
@@ -236,6 +237,8 @@ internal sealed partial class RandomPlayer
         }
         foreach (var root in host.Roots)
             Collect(root, targets);
+        // A finger comes down on the screen only.
+        targets.RemoveAll(t => !OnScreen(t.At));
         if (targets.Count == 0)
             return size / 2;
         foreach (var (actor, _) in targets)
@@ -252,6 +255,8 @@ internal sealed partial class RandomPlayer
         last = chosen;
         return at;
     }
+
+    private bool OnScreen(Vector2 at) => at.X >= 0 && at.Y >= 0 && at.X < host.Camera.ScreenSize.X && at.Y < host.Camera.ScreenSize.Y;
 
     private static int Placed(Actor a) => (a.Get<NormalTouchHadle>() is not null ? 1 : 0) + a.Children.Sum(Placed);
 
