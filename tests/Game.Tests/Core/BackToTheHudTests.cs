@@ -1,4 +1,5 @@
 using Tidehearth.Game.Farming;
+using Tidehearth.Game.Production;
 using Tidehearth.Game.Tests.Economy;
 using Tidehearth.Game.Tests.Fuzz;
 using Tidehearth.Game.Tests.Guide;
@@ -99,6 +100,34 @@ public class BackToTheHudTests
 
         island.Tap(Player.DialogButton(island, "Close"));
         island.Run(1f);
+        AssertOnTheHud(island);
+    }
+
+    /// <summary>
+    /// A factory tapped: the view glides to it and its panel opens on arrival. The settings opened meanwhile step
+    /// aside for the panel; a finger that rested outside them and lets go then must not bring them back over it.
+    /// </summary>
+    [Fact]
+    public void A_tap_outside_the_settings_on_their_way_out_leaves_the_panel_that_took_their_place()
+    {
+        var island = Open("middle");
+        var factory = island.Host.FindAll<FactoryBuilding>().First(f => f.Actor.ActiveInHierarchy);
+        var at = Buildings.Centre(factory);
+        island.Host.Camera.Position = new Vector3(at - new Vector2(3f, 0f), island.Host.Camera.Position.Z);
+        island.Run(0.5f);
+        island.Tap(at);
+        Assert.True(island.Camera.b_autoMove, "the view glides to the factory");
+        island.Tap(HudButton(island, "Settings"));
+        island.Run(0.1f);
+        Assert.True(island.Camera.b_autoMove && island.Game.b_setting, "the settings open while the view still glides");
+        var outside = new Vector2(40, island.Host.Camera.ScreenSize.Y / 2);
+        island.Host.Input.Enqueue(InputEvent.Down(outside));
+        Assert.True(island.RunUntil(() => island.Game.KeyNamePopup().StartsWith("ToolFactory", StringComparison.Ordinal), 5f), "the factory's panel opens");
+        island.Host.Input.Enqueue(InputEvent.Up(outside));
+        island.Run(1f);
+
+        Assert.False(island.PopupPanel("Settings").ActiveSelf, "the settings stay away");
+        Close(island, island.Host.Roots.First(r => r.Name == "Popups").Children.First(p => p.ActiveSelf).Name);
         AssertOnTheHud(island);
     }
 
