@@ -29,6 +29,7 @@ public class KilledGameTests(ITestOutputHelper output)
     {
         var random = new Random(seed);
         string home = Directory.CreateTempSubdirectory("tidehearth-").FullName;
+        var killedAt = DateTimeOffset.MinValue;
         try
         {
             using var display = VirtualDisplay.Start();
@@ -55,11 +56,12 @@ public class KilledGameTests(ITestOutputHelper output)
                 Thread.Sleep(random.Next(4000));
                 Assert.False(game.HasExited, $"seed {seed}: the game ended while played: {game.Stderr}");
                 output.WriteLine($"seed {seed}: killed after {played} moves");
+                killedAt = DateTimeOffset.UtcNow;
                 game.KillOutright();
             }
 
             var save = Snapshot(home);
-            output.WriteLine($"seed {seed}: {save.Count} keys, {save.GetValueOrDefault("TotalButtonMission")} missions, energy {save.GetValueOrDefault("CapacityEnergy")}, storage 2 holding {save.GetValueOrDefault("CapacityStorage2")}");
+            output.WriteLine($"seed {seed}: {save.Count} keys, {save.GetValueOrDefault("TotalButtonMission")} missions, energy {save.GetValueOrDefault("CapacityEnergy")}, storage 2 holding {save.GetValueOrDefault("CapacityStorage2")}{Age(save, killedAt)}");
             AssertWholeFrame(save, seed);
 
             using (var again = RunningGame.Start(home, display.Name))
@@ -73,6 +75,18 @@ public class KilledGameTests(ITestOutputHelper output)
         {
             Directory.Delete(home, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// How old the save was at the kill, by the energy's countdown, which stamps the time every second while the
+    /// energy comes back; nothing when it never ran.
+    /// </summary>
+    private static string Age(Dictionary<string, object> save, DateTimeOffset killedAt)
+    {
+        if (!save.TryGetValue("TimeRealEnergyUtc", out var stamp))
+            return "";
+        double seconds = (killedAt - new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero)).TotalSeconds - Convert.ToInt64(stamp, CultureInfo.InvariantCulture);
+        return string.Create(CultureInfo.InvariantCulture, $", energy stamped {seconds:0.0} s before the kill");
     }
 
     /// <summary>A tap or a drag somewhere over the island, away from the settings column.</summary>

@@ -31,7 +31,9 @@ public sealed class CenterExitGame : Manager<CenterExitGame>
         var game = CenterGame.ins;
         if (!Host.Input.BackReleased || bl_Exit || game is null || game.b_actionObligatory)
             return;
-        if (bl_PopupExit)
+        // A panel asked for a moment before the dialog opened (its opening waits a little) may have replaced it:
+        // the back key then opens the dialog again, over that panel.
+        if (bl_PopupExit && game.KeyNamePopup() == keyOpenExit)
             ExitClosePopupExitGame();
         else
             OpenPopupExitGame();

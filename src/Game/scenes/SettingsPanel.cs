@@ -13,7 +13,13 @@ public static class SettingsPanel
         var panel = UiKit.Fill(canvas, "Settings");
         var outside = UiKit.Blocker(panel, Color.Transparent);
         var closer = outside.Actor.Add<Core.Widgets.IPointerUI>();
-        closer.Event = game.UIButtonSetting;
+        // A tap outside closes the drop-down. Once another panel has taken its place it does nothing: opening it
+        // again would hide that panel for good.
+        closer.Event = () =>
+        {
+            if (game.b_setting)
+                game.UIButtonSetting();
+        };
         closer.b_RealTime = true;
         var card = UiKit.Box(panel, "Card", UiKit.TopRight, new Vector2(112, 300), new Vector2(-4, 76));
         UiKit.Frame(card, "Frame", "ui/panel-wood", UiKit.Center, Vector2.One).Actor.Widget!.Fill();

@@ -5,18 +5,20 @@ using Tidehearth.Game.Tests.Guide;
 namespace Tidehearth.Game.Tests.Fuzz;
 
 /// <summary>
-/// A player who does anything at all, from one seed: taps, double taps, drags, long presses, wheel turns, the back
-/// key, window sizes, the clock set forward and back, and the game closed and opened again. After every frame the
-/// books must balance; a failure names the seed and the frame that bring it back.
+/// A player who does anything at all, from one seed, on a new game or on a save: taps, double taps, drags, long
+/// presses, wheel turns, the back key, window sizes, the clock set forward and back, and the game closed and
+/// opened again. After every frame the books must balance, and now and then, and at the end, closing and
+/// cancelling must bring back the HUD; a failure names the seed and the frame that bring it back.
 /// </summary>
-internal sealed class RandomPlayer
+internal sealed partial class RandomPlayer
 {
     private const float Frame = 1f / 30f;
 
     private readonly Random rng;
     private readonly int seed;
-    private readonly ManualClock clock = new(new DateTimeOffset(2024, 6, 14, 12, 0, 0, TimeSpan.Zero));
-    private readonly Preferences save = new();
+    private readonly ManualClock clock;
+    private readonly Preferences save;
+    private readonly string? from;
     private readonly GameContent content = GuideIsland.Content(_ => { });
 
     /// <summary>Events waiting for a later frame, by how many frames from now.</summary>
@@ -26,7 +28,7 @@ internal sealed class RandomPlayer
     private readonly Dictionary<Actor, (int First, int Last)> seen = [];
 
     private readonly bool tell = Environment.GetEnvironmentVariable("FUZZ_TELL") is not null;
-    private int shopFrames, buyFrames, mostPlaced;
+    private int shopFrames, buyFrames, mostPlaced, settles, longestSettle;
 
     /// <summary>The thing last aimed at.</summary>
     private Actor? last;
@@ -37,11 +39,14 @@ internal sealed class RandomPlayer
     /// <summary>Rewards now and then from outside play (experience, gems, energy, goods), to reach later levels sooner.</summary>
     private readonly bool boons;
 
-    public RandomPlayer(int seed, bool boons = false)
+    public RandomPlayer(int seed, bool boons = false, SavedGame? start = null)
     {
         this.seed = seed;
         this.boons = boons;
         rng = new Random(seed);
+        clock = new(start?.At ?? new DateTimeOffset(2024, 6, 14, 12, 0, 0, TimeSpan.Zero));
+        save = start?.Open() ?? new();
+        from = start?.Name;
     }
 
     /// <summary>Plays the frames and returns what went wrong, with the seed and frame, or null.</summary>
@@ -50,17 +55,29 @@ internal sealed class RandomPlayer
         try
         {
             Open();
-            for (frame = 0; frame < frames; frame++)
+            if (BrokenCount(save.All.Select(k => KeyValuePair.Create(k.Key, (PreferenceValue?)k.Value))) is { } stored)
+                return Where("in the save opened, " + stored);
+            for (frame = 0; frame < frames || settling > 0; frame++)
             {
-                if (planned.Count == 0)
+                if (frame == frames && settling == 0)
+                    settling = SettleFrames;
+                if (settling > 0)
+                {
+                    if (Settle() is { } stuck)
+                        return Where(stuck);
+                }
+                else if (planned.Count == 0)
                     Choose();
                 Feed();
-                if (boons && rng.Next(200) == 0)
+                if (boons && settling == 0 && rng.Next(200) == 0)
                     Boon();
                 host.Frame(Frame);
                 clock.Now = clock.Now.AddSeconds(Frame);
                 if (Broken() is { } what)
                     return Where(what);
+                // The window closes when the game asks to leave; the player opens it again.
+                if (host.QuitRequested)
+                    Restart();
                 if (tell && frame % 30 == 0)
                 {
                     shopFrames += Tidehearth.Game.Progress.Mall.In(host)?.ShopShown == true ? 1 : 0;
@@ -69,7 +86,7 @@ internal sealed class RandomPlayer
                 }
             }
             if (tell)
-                Console.Error.WriteLine($"seed {seed}: level {CenterEXP.In(host)?.LEVEL_NOW} exp {CenterEXP.In(host)?.EXP_NOW} gems {CenterGem.In(host)?.NumberOfGem_Live} energy {CenterEnergy.In(host)?.Energy} missions {CenterMission.In(host)?.ButtonMissions.Count} guide {CenterGuide.In(host)?.status} {CenterGuide.In(host)?.Phase} placed {host.Roots.Sum(r => Placed(r))} most {mostPlaced} shop {shopFrames} buying {buyFrames} scene {host.SceneIndex}");
+                Console.Error.WriteLine($"seed {seed}: level {CenterEXP.In(host)?.LEVEL_NOW} exp {CenterEXP.In(host)?.EXP_NOW} gems {CenterGem.In(host)?.NumberOfGem_Live} energy {CenterEnergy.In(host)?.Energy} missions {CenterMission.In(host)?.ButtonMissions.Count} guide {CenterGuide.In(host)?.status} {CenterGuide.In(host)?.Phase} placed {host.Roots.Sum(r => Placed(r))} most {mostPlaced} shop {shopFrames} buying {buyFrames} scene {host.SceneIndex} settled {settles} times, in {longestSettle} frames at most");
             return null;
         }
         catch (Exception e)
@@ -78,7 +95,7 @@ internal sealed class RandomPlayer
         }
     }
 
-    private string Where(string what) => $"seed {seed}{(boons ? " with rewards" : "")}, frame {frame}: {what}";
+    private string Where(string what) => $"seed {seed}{(boons ? " with rewards" : "")}{(from is null ? "" : $" from the {from} save")}, frame {frame}: {what}";
 
     private void Open()
     {
@@ -127,6 +144,8 @@ internal sealed class RandomPlayer
             clock.Now = clock.Now.AddSeconds(rng.Next(2) == 0 ? rng.Next(1, 7200) : -rng.Next(1, 7200));
         else if (roll < 779)
             Restart();
+        else if (roll < 782)
+            settling = SettleFrames;
         else
             Plan(rng.Next(1, 30), InputEvent.Move(at));
     }
@@ -203,8 +222,9 @@ internal sealed class RandomPlayer
     private Vector2 Point()
     {
         var size = host.Camera.ScreenSize;
-        if (CenterGuide.In(host) is { Running: true, TargetActor: { } target } && rng.Next(4) == 0)
-            return host.Camera.WorldToScreen(GuideIsland.Middle(target));
+        if (CenterGuide.In(host) is { Running: true, TargetActor: { } target } && rng.Next(4) == 0
+            && host.Camera.WorldToScreen(GuideIsland.Middle(target)) is var pointed && OnScreen(pointed))
+            return pointed;
         if (rng.Next(3) == 0)
             return new Vector2(rng.NextSingle() * size.X, rng.NextSingle() * size.Y);
         var targets = new List<(Actor Actor, Vector2 At)>();
@@ -217,6 +237,8 @@ internal sealed class RandomPlayer
         }
         foreach (var root in host.Roots)
             Collect(root, targets);
+        // A finger comes down on the screen only.
+        targets.RemoveAll(t => !OnScreen(t.At));
         if (targets.Count == 0)
             return size / 2;
         foreach (var (actor, _) in targets)
@@ -234,6 +256,8 @@ internal sealed class RandomPlayer
         return at;
     }
 
+    private bool OnScreen(Vector2 at) => at.X >= 0 && at.Y >= 0 && at.X < host.Camera.ScreenSize.X && at.Y < host.Camera.ScreenSize.Y;
+
     private static int Placed(Actor a) => (a.Get<NormalTouchHadle>() is not null ? 1 : 0) + a.Children.Sum(Placed);
 
     private void Collect(Actor a, List<(Actor, Vector2)> into)
@@ -248,18 +272,23 @@ internal sealed class RandomPlayer
         else if (a.Get<Wilds>() is not null)
             into.Add((a, host.Camera.WorldToScreen(GuideIsland.Middle(a))));
         else if (a.Get<Collider>() is { } collider)
-        {
-            var middle = collider.Shape.Aggregate(Vector2.Zero, (sum, p) => sum + p) / collider.Shape.Count;
-            var world = a.TransformPoint(new Vector3(middle, 0f));
-            into.Add((a, host.Camera.WorldToScreen(new Vector2(world.X, world.Y))));
-        }
+            into.Add((a, ScreenMiddle(collider)));
         foreach (var c in a.Children)
             Collect(c, into);
+    }
+
+    private Vector2 ScreenMiddle(Collider collider)
+    {
+        var middle = collider.Shape.Aggregate(Vector2.Zero, (sum, p) => sum + p) / collider.Shape.Count;
+        var world = collider.Actor.TransformPoint(new Vector3(middle, 0f));
+        return host.Camera.WorldToScreen(new Vector2(world.X, world.Y));
     }
 
     /// <summary>The first book that does not balance, or null.</summary>
     private string? Broken()
     {
+        if (BrokenCount(save.TakeChanges()) is { } count)
+            return count;
         if (CenterGem.In(host) is { NumberOfGem_Live: < 0 } gem)
             return $"gems {gem.NumberOfGem_Live}";
         if (CenterEnergy.In(host) is { Energy: < 0 } energy)
@@ -282,7 +311,21 @@ internal sealed class RandomPlayer
                     return $"storage {s} load {live.Capacity}, items sum to {sum}";
             }
         }
+        if (Tidehearth.Game.Farming.CenterDinnerTable.In(host)?.dataDinnerTable is { } table && table.Capacity != table.Items.Sum(f => f.NumberOfFoods))
+            return $"dinner table load {table.Capacity}, foods sum to {table.Items.Sum(f => f.NumberOfFoods)}";
         return CenterMission.In(host) is { } missions ? BrokenLink(missions) : null;
+    }
+
+    /// <summary>A count among the keys saved (a number held, a load, a total) that went below zero, or null.</summary>
+    private static string? BrokenCount(IEnumerable<KeyValuePair<string, PreferenceValue?>> keys)
+    {
+        foreach (var (key, value) in keys)
+        {
+            if (value is { Kind: PreferenceKind.Int, Int: < 0 } && (key.StartsWith("Numb", StringComparison.Ordinal)
+                || key.StartsWith("Capacity", StringComparison.Ordinal) || key.StartsWith("Total", StringComparison.Ordinal)))
+                return $"saved {key} {value.Value.Int}";
+        }
+        return null;
     }
 
     private static string? BrokenLink(CenterMission missions)

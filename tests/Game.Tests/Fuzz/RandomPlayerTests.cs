@@ -24,9 +24,27 @@ public sealed class RandomPlayerTests
             Assert.Fail(failure);
     }
 
+    /// <summary>Players on a game saved just past the tutorial, halfway, and at the end with everything built.</summary>
+    [Theory]
+    [InlineData("early", 11)]
+    [InlineData("early", 12)]
+    [InlineData("early", 13)]
+    [InlineData("middle", 21)]
+    [InlineData("middle", 22)]
+    [InlineData("middle", 23)]
+    [InlineData("late", 31)]
+    [InlineData("late", 32)]
+    [InlineData("late", 33)]
+    public void PlaysOnFromASave(string save, int seed)
+    {
+        if (new RandomPlayer(seed, start: SavedGame.Read(save)).Play(10000) is { } failure)
+            Assert.Fail(failure);
+    }
+
     /// <summary>
-    /// A long run, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n, FUZZ_BOONS=1 for rewards, FUZZ_TELL=1 to print how
-    /// far each player got. A failure at frame f of seed s comes back with FUZZ_SEEDS=s FUZZ_FRAMES=f+1.
+    /// A long run, by hand: FUZZ_SEEDS=first-last FUZZ_FRAMES=n, FUZZ_SAVE=early, middle or late to start from a
+    /// save, FUZZ_BOONS=1 for rewards, FUZZ_TELL=1 to print how far each player got. A failure at frame f of seed s
+    /// comes back with FUZZ_SEEDS=s FUZZ_FRAMES=f+1.
     /// </summary>
     [Fact]
     public void LongRunFromTheEnvironment()
@@ -35,11 +53,12 @@ public sealed class RandomPlayerTests
         if (string.IsNullOrEmpty(seeds))
             return;
         bool boons = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("FUZZ_BOONS"));
+        var save = Environment.GetEnvironmentVariable("FUZZ_SAVE") is { Length: > 0 } name ? SavedGame.Read(name) : null;
         int frames = int.Parse(Environment.GetEnvironmentVariable("FUZZ_FRAMES") ?? "30000", System.Globalization.CultureInfo.InvariantCulture);
         var range = seeds.Split('-').Select(s => int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         var failures = new List<string>();
         for (int seed = range[0]; seed <= range[^1]; seed++)
-            if (new RandomPlayer(seed, boons).Play(frames) is { } failure)
+            if (new RandomPlayer(seed, boons, save).Play(frames) is { } failure)
                 failures.Add(failure);
         if (failures.Count > 0)
             Assert.Fail(string.Join("\n\n", failures));

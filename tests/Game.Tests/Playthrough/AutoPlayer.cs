@@ -37,6 +37,9 @@ internal sealed class AutoPlayer
     /// <summary>A building found no free ground: wilds are cleared outwards from the homestead to make some.</summary>
     public bool NeedGround { get; set; }
 
+    /// <summary>Cells taken by what this player placed, with the ring of room left round each.</summary>
+    public HashSet<(int, int)> Reserved { get; } = [];
+
     /// <summary>Steps of the main chain collected so far, by their place in it.</summary>
     public HashSet<int> MainCollected { get; } = [];
 
@@ -84,11 +87,14 @@ internal sealed class AutoPlayer
     /// <summary>Seconds played when the player first had to wait with nothing to do.</summary>
     public double FirstIdle { get; private set; } = double.MaxValue;
 
-    /// <summary>Plays until the level is reached and every goal met, or the time (played and waited) runs out.</summary>
-    public void PlayTo(int level, double hours)
+    /// <summary>
+    /// Plays until the level is reached and every goal met (or, without the goals, the level alone), or the time
+    /// (played and waited) runs out.
+    /// </summary>
+    public void PlayTo(int level, double hours, bool goals = true)
     {
         int idle = 0;
-        while ((Levels[^1].Level < level || !Goals.AllDone(this)) && Hands.Played + Hands.Waited < hours * 3600 && idle < 50)
+        while ((Levels[^1].Level < level || goals && !Goals.AllDone(this)) && Hands.Played + Hands.Waited < hours * 3600 && idle < 50)
         {
             if (Act())
                 idle = 0;

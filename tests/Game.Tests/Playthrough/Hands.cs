@@ -13,10 +13,13 @@ internal sealed class Hands
     public const float Frame = 1f / 30f;
 
     private readonly ManualClock clock = new(new DateTimeOffset(2024, 6, 14, 8, 0, 0, TimeSpan.Zero));
-    private readonly Preferences save = new();
     private readonly GameContent content = GuideIsland.Content(_ => { });
 
     public Host Host { get; private set; } = null!;
+
+    /// <summary>The save the game keeps, and the wall clock's time now.</summary>
+    public Preferences Save { get; } = new();
+    public DateTimeOffset Now => clock.Now;
 
     /// <summary>Seconds with the game open, and seconds away from it.</summary>
     public double Played { get; private set; }
@@ -29,7 +32,7 @@ internal sealed class Hands
 
     private void Open()
     {
-        Host = new Host(new HostServices { Preferences = save, WallClock = clock, RandomSeed = 11 });
+        Host = new Host(new HostServices { Preferences = Save, WallClock = clock, RandomSeed = 11 });
         Host.Resize(1280, 720);
         TidehearthGame.Install(Host, content);
         Host.OpenScene(TidehearthGame.LoadingScene);

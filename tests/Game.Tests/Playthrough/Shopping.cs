@@ -25,9 +25,6 @@ internal static class Shopping
         return null;
     }
 
-    /// <summary>Cells taken by what this player placed, with the ring of room left round each.</summary>
-    private static readonly HashSet<(int, int)> Reserved = [];
-
     /// <summary>
     /// Picks free ground for the product's footprint, brings it into view, takes the product from the shop (it
     /// appears in the middle of the view), drags it there and confirms; false if that could not be done.
@@ -38,7 +35,7 @@ internal static class Shopping
         var mall = Mall.ins!;
         var map = ManagerMaps.ins!.Map;
         var look = mall.PrefabProduct(tab, product);
-        var spots = Spots(map, Math.Max(1, look.sizeX), Math.Max(1, look.sizeZ)).Take(40).ToList();
+        var spots = Spots(map, Math.Max(1, look.sizeX), Math.Max(1, look.sizeZ), player.Reserved).Take(40).ToList();
         if (spots.Count == 0)
         {
             player.Tell($"no free ground for a {look.sizeX}x{look.sizeZ} footprint");
@@ -104,7 +101,7 @@ internal static class Shopping
                 continue;
             for (int i = -1; i <= building.m_spanX; i++)
                 for (int j = -1; j <= building.m_spanZ; j++)
-                    Reserved.Add((x + i, z + j));
+                    player.Reserved.Add((x + i, z + j));
             return true;
         }
         player.Tell("no free ground in view for a building: cancelled");
@@ -125,7 +122,7 @@ internal static class Shopping
     private static Vector2 Middle(NormalTouchHadle b) => b.Actor.Position2 + Importal.NodeToLocalPos(b.m_spanX, b.m_spanZ) / 2f;
 
     /// <summary>Anchor cells on the opened land whose footprint and a ring of one cell round it are free, nearest the hut first.</summary>
-    private static IEnumerable<(int X, int Z)> Spots(CellMap map, int w, int d)
+    private static IEnumerable<(int X, int Z)> Spots(CellMap map, int w, int d, HashSet<(int, int)> reserved)
     {
         var hut = map.FindNodeInMaps(Home())!;
         var spots = new List<(int X, int Z, int Far)>();
@@ -133,20 +130,20 @@ internal static class Shopping
         {
             for (int z = 0; z < map.spanZ; z++)
             {
-                if (Free(map, x, z, w, d, true) && Free(map, x - 1, z - 1, w + 2, d + 2, false))
+                if (Free(map, x, z, w, d, reserved) && Free(map, x - 1, z - 1, w + 2, d + 2, null))
                     spots.Add((x, z, Math.Abs(x - hut.m_nodeX) + Math.Abs(z - hut.m_nodeZ)));
             }
         }
         return spots.OrderBy(s => s.Far).Select(s => (s.X, s.Z));
     }
 
-    private static bool Free(CellMap map, int x, int z, int w, int d, bool own)
+    private static bool Free(CellMap map, int x, int z, int w, int d, HashSet<(int, int)>? reserved)
     {
         for (int i = 0; i < w; i++)
         {
             for (int j = 0; j < d; j++)
             {
-                if (map.NodeMapsInMaps(x + i, z + j) is not { } cell || !map.IsOnUnlockedGrid(cell) || !cell.m_buildable || (own && Reserved.Contains((x + i, z + j))))
+                if (map.NodeMapsInMaps(x + i, z + j) is not { } cell || !map.IsOnUnlockedGrid(cell) || !cell.m_buildable || reserved?.Contains((x + i, z + j)) == true)
                     return false;
             }
         }

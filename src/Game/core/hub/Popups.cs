@@ -15,6 +15,8 @@ public static class Popups
         ["ToolFactoryItem"] = "HideToolFactoryItem",
         ["ToolCrop"] = "HideToolCrop",
         ["Crops"] = "CropsDone",
+        // The crop panel back on screen after a seed was carried out of it.
+        ["CropsDone"] = "HideToolCrop",
         ["DinnerTable"] = "HideDinnerTable",
         ["Shop"] = "HideShop",
         ["Buying"] = "BuyDone",

@@ -113,7 +113,8 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
         building = StartRoutine(CreateRequest());
         typeUpgrade = form;
         var game = CenterGame.ins!;
-        lastStatusInterfacButtonUI = game.b_statusInterfaceButtonUI;
+        // Opened behind the level-up, which hides the HUD buttons meanwhile, the dialog gives back the ones it hid.
+        lastStatusInterfacButtonUI = CenterEXP.ins is { PopupUp: true } levelUp ? levelUp.b_lastStatusUIButton : game.b_statusInterfaceButtonUI;
         game.RegisterEventInterfaceUIButton(false);
         game.RegisterEventPopup(OpenUpgrade);
     }
