@@ -31,11 +31,8 @@ public sealed class Actor
         get => localPosition;
         set
         {
-            if (value != localPosition)
-            {
-                localPosition = value;
+            if (Backing.Set(ref localPosition, value))
                 Moved();
-            }
         }
     }
 
@@ -44,11 +41,8 @@ public sealed class Actor
         get => localScale;
         set
         {
-            if (value != localScale)
-            {
-                localScale = value;
+            if (Backing.Set(ref localScale, value))
                 Moved();
-            }
         }
     }
 
@@ -58,11 +52,8 @@ public sealed class Actor
         get => localRotation;
         set
         {
-            if (value != localRotation)
-            {
-                localRotation = value;
+            if (Backing.Set(ref localRotation, value))
                 Moved();
-            }
         }
     }
 

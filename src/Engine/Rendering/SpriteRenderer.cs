@@ -41,11 +41,8 @@ public sealed class SpriteRenderer : Behaviour
         get => flipX;
         set
         {
-            if (value != flipX)
-            {
-                flipX = value;
+            if (Backing.Set(ref flipX, value))
                 MarkStale();
-            }
         }
     }
 

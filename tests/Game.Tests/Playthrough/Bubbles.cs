@@ -5,22 +5,8 @@ namespace Tidehearth.Game.Tests.Playthrough;
 /// <summary>The goods bubbles over animals, rooms and factories: each one shown is brought into view and tapped.</summary>
 internal static class Bubbles
 {
-    private static List<Actor> Shown(Host host)
-    {
-        var found = new List<Actor>();
-        void Walk(Actor a)
-        {
-            if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
-                return;
-            if (a.Get<BubbleTap>() is not null && a.Widget is { TakesPointer: true })
-                found.Add(a);
-            foreach (var c in a.Children)
-                Walk(c);
-        }
-        foreach (var root in host.Roots)
-            Walk(root);
-        return found;
-    }
+    private static List<Actor> Shown(Host host) =>
+        Eyes.All<BubbleTap>(host, b => b.Actor.Widget is { TakesPointer: true }).ConvertAll(b => b.Actor);
 
     /// <summary>Taps the first bubble shown; false when there is none.</summary>
     public static bool Collect(AutoPlayer player)

@@ -17,22 +17,7 @@ internal sealed class Buildings
     public IEnumerable<string> Report() => tried.Select(t => $"{t.Key}: {string.Join(" ", t.Value.Short.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
 
     public static IEnumerable<NormalTouchHadle> Standing(Host host)
-    {
-        var found = new List<NormalTouchHadle>();
-        foreach (var root in host.Roots)
-            Collect(root, found);
-        return found;
-    }
-
-    private static void Collect(Actor a, List<NormalTouchHadle> into)
-    {
-        if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
-            return;
-        if (a.Get<NormalTouchHadle>() is { } b and (TheHut or StorageHouse or DinnerTable or FactoryBuilding or Room or LightingHouse))
-            into.Add(b);
-        foreach (var c in a.Children)
-            Collect(c, into);
-    }
+        => Eyes.All<NormalTouchHadle>(host, b => b is TheHut or StorageHouse or DinnerTable or FactoryBuilding or Room or LightingHouse);
 
     private static string Key(NormalTouchHadle b) => b.GetType().Name + "@" + b.Actor.Position2;
 

@@ -45,12 +45,7 @@ internal static class Dinner
             int before = Table.NumberEnergyRecive;
             var from = card.Widget!.ScreenRect.Center;
             var to = bowls.Widget!.ScreenRect.Center;
-            hands.Host.Input.Enqueue(InputEvent.Down(from));
-            hands.Run(Hands.Frame);
-            hands.DragOn(from, from + new Vector2(0, 40), 4);
-            hands.DragOn(from + new Vector2(0, 40), to, 10);
-            hands.Host.Input.Enqueue(InputEvent.Up(to));
-            hands.Run(0.4f);
+            hands.CarryDown(from, to, 0.4f);
             if (Table.NumberEnergyRecive == before)
                 break;
         }

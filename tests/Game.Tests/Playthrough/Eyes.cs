@@ -34,6 +34,24 @@ internal sealed class Eyes(Hands hands)
         return null;
     }
 
+    /// <summary>Every live behaviour of that kind on an active branch of the scene, in tree order, that passes the test.</summary>
+    public static List<T> All<T>(Host host, Func<T, bool> where) where T : class
+    {
+        var found = new List<T>();
+        void Walk(Actor a)
+        {
+            if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
+                return;
+            if (a.Get<T>() is { } t && where(t))
+                found.Add(t);
+            foreach (var c in a.Children)
+                Walk(c);
+        }
+        foreach (var root in host.Roots)
+            Walk(root);
+        return found;
+    }
+
     /// <summary>The names of the panels shown on the popups' canvas that have a close button.</summary>
     public IEnumerable<string> OpenPanels() =>
         Host.Roots.FirstOrDefault(r => r.Name == "Popups")?.Children

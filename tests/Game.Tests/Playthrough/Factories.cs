@@ -111,12 +111,7 @@ internal sealed class Factories
             int before = queue.TotalPM;
             var from = card.Widget!.ScreenRect.Center;
             var to = slots.Widget!.ScreenRect.Center;
-            hands.Host.Input.Enqueue(InputEvent.Down(from));
-            hands.Run(Hands.Frame);
-            hands.DragOn(from, from + new Vector2(0, 40), 4);
-            hands.DragOn(from + new Vector2(0, 40), to, 10);
-            hands.Host.Input.Enqueue(InputEvent.Up(to));
-            hands.Run(0.5f);
+            hands.CarryDown(from, to, 0.5f);
             queue = Queue(factory);
             if (queue.TotalPM == before)
             {

@@ -12,23 +12,7 @@ internal sealed class Farming
 
     public IReadOnlyDictionary<(ID_CROP Crop, int Seed), int> Sown => sown;
 
-    public static List<Field> Fields(Host host)
-    {
-        var found = new List<Field>();
-        foreach (var root in host.Roots)
-            Collect(root, found);
-        return found;
-    }
-
-    private static void Collect(Actor a, List<Field> into)
-    {
-        if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
-            return;
-        if (a.Get<Field>() is { b_bought: false } f)
-            into.Add(f);
-        foreach (var c in a.Children)
-            Collect(c, into);
-    }
+    public static List<Field> Fields(Host host) => Eyes.All<Field>(host, f => !f.b_bought);
 
     private static Vector2 Centre(Field f) => Buildings.Centre(f);
 

@@ -112,4 +112,16 @@ internal sealed class Hands
         Host.Input.Enqueue(InputEvent.Up(to));
         Step(Frame);
     }
+
+    /// <summary>Carries a card out of its row: first straight down, as a card must leave downward, then to where it drops, then waits for the answer.</summary>
+    public void CarryDown(Vector2 from, Vector2 to, float settle)
+    {
+        var below = from + new Vector2(0, 40);
+        Host.Input.Enqueue(InputEvent.Down(from));
+        Run(Frame);
+        DragOn(from, below, 4);
+        DragOn(below, to, 10);
+        Host.Input.Enqueue(InputEvent.Up(to));
+        Run(settle);
+    }
 }

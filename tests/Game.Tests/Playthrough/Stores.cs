@@ -126,20 +126,5 @@ internal static class Stores
         return false;
     }
 
-    private static List<Gift> Gifts(Host host)
-    {
-        var found = new List<Gift>();
-        void Walk(Actor a)
-        {
-            if (a.IsDestroyed || a.DestroyPending || !a.ActiveSelf)
-                return;
-            if (a.Get<Gift>() is { } g)
-                found.Add(g);
-            foreach (var c in a.Children)
-                Walk(c);
-        }
-        foreach (var root in host.Roots)
-            Walk(root);
-        return found;
-    }
+    private static List<Gift> Gifts(Host host) => Eyes.All<Gift>(host, _ => true);
 }
