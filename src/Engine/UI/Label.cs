@@ -30,8 +30,11 @@ public sealed class Label : Behaviour
     /// <summary>Size in canvas units.</summary>
     public float Size { get; set; } = 22f;
 
-    /// <summary>Smallest size the text may shrink to before it wraps or overflows.</summary>
-    public float MinSize { get; set; } = 14f;
+    /// <summary>
+    /// Smallest size the text may shrink to before it overflows: 16 units, which a window at three quarters of the
+    /// reference size still draws 12 pixels high.
+    /// </summary>
+    public float MinSize { get; set; } = 16f;
 
     public FontWeight Weight { get; set; } = FontWeight.ExtraBold;
 

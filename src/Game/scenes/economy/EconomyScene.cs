@@ -24,7 +24,7 @@ public static class EconomyScene
         StorageBadges.Build(hud, storage, catalogue.Storage.Data);
 
         var storagePanel = StoragePanel.Build(popupCanvas, storage, catalogue.Storage.Data);
-        stage.Add(ManagerStorage.keyOpenStorage, ManagerStorage.keyCloseStorage, storagePanel, StoragePanel.TitleRefresher(storagePanel, storage));
+        stage.Add(ManagerStorage.keyOpenStorage, ManagerStorage.keyCloseStorage, storagePanel);
         stage.Add(CenterUpgrade.OpenUpgrade, CenterUpgrade.CloseUpgrade, UpgradeDialog.Build(popupCanvas, upgrade));
         stage.Add(CenterGem.OpenUseGem, CenterGem.CloseUseGem, UseGemDialog.Build(popupCanvas, gems));
         stage.Add(CenterEXP.keyOpenLevelUp, CenterEXP.keyCloseLevelUp, LevelUpPopup.Build(popupCanvas, exp));

@@ -6,7 +6,7 @@ using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
 namespace Tidehearth.Game.Scenes;
 
-/// <summary>The level-up popup: turning rays, the new level on the ribbon, three stars, and a covered card per thing unlocked.</summary>
+/// <summary>The level-up popup: turning rays, the new level on the ribbon, three stars, and a wrapped card per thing unlocked.</summary>
 public static class LevelUpPopup
 {
     public const int IconsPerRow = 4;
@@ -42,7 +42,7 @@ public static class LevelUpPopup
         return panel;
     }
 
-    /// <summary>A covered card; its "Open" trigger turns it over to show what was unlocked.</summary>
+    /// <summary>A card still wrapped; its "Open" trigger turns it over to show what was unlocked, large.</summary>
     private static ItemUnlockParts Icon(Actor parent)
     {
         var cards = parent.Children.Where(c => !c.DestroyPending).ToList();
@@ -50,15 +50,13 @@ public static class LevelUpPopup
         var root = UiKit.Box(parent, "Unlock" + index, UiKit.TopLeft, IconSize, Vector2.Zero);
         cards.Add(root);
         CentreRow(parent, cards, index / IconsPerRow);
-        var button = UiKit.Button(root, "Button", "ui/card-sunken", UiKit.Center, IconSize, () => { }, realTime: true, stretch: true);
-        var covered = UiKit.Text(button.Actor, "Covered", "?", TextStyle.Title.WithSize(48), UiKit.Center, new Vector2(80, 80));
+        var button = UiKit.Button(root, "Button", "ui/card-covered", UiKit.Center, IconSize, () => { }, realTime: true);
         var face = UiKit.Frame(button.Actor, "Face", "ui/card", UiKit.Center, IconSize);
-        var icon = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(84, 84));
+        var icon = UiKit.Picture(face.Actor, "Icon", null, UiKit.Center, new Vector2(104, 104), new Vector2(0, -4));
         face.Actor.SetActive(false);
         var animator = root.Add<Animator>();
         animator.OnTrigger("Open", () =>
         {
-            covered.Actor.SetActive(false);
             face.Actor.SetActive(true);
             animator.Animate(0.25f, Ease.OutBack, t => face.Actor.LocalScale = new Vector2(0.6f + 0.4f * t));
         });

@@ -12,8 +12,9 @@ public static class ShopPanel
     /// <summary>Tiles in view at once.</summary>
     private const int InView = 6;
 
-    private static readonly Vector2 CardSize = new(1040, 324);
-    private static readonly Vector2 TileSize = new(120, 188);
+    private static readonly Vector2 CardSize = new(1040, 340);
+    private static readonly Vector2 TileSize = new(128, 222);
+    private const float FaceHeight = 166;
 
     public static Actor Build(Actor canvas, Mall mall, IReadOnlyList<CategoryMall> tabs)
     {
@@ -64,34 +65,33 @@ public static class ShopPanel
     private static ProductTile Tile(Widget row, bool gift)
     {
         var tile = UiKit.Box(row.Actor, "Tile", UiKit.TopLeft, new Vector2(Mall.TileWidth, TileSize.Y), new Vector2(0, 8));
-        var product = UiKit.Frame(tile, "Product", "ui/card", UiKit.Top, new Vector2(TileSize.X, 128));
+        var product = UiKit.Frame(tile, "Product", "ui/card", UiKit.Top, new Vector2(TileSize.X, FaceHeight));
         product.Actor.Widget!.TakesPointer = true;
         // The band holds two lines, so that a long name breaks rather than shrinking below the smallest text.
-        UiKit.Frame(product.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(TileSize.X - 8, 42), new Vector2(0, 3));
-        var name = UiKit.Text(product.Actor, "Name", "", TextStyle.Name.WithSize(17), UiKit.Top, new Vector2(TileSize.X - 16, 40), new Vector2(0, 4));
+        UiKit.Frame(product.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(TileSize.X - 8, 46), new Vector2(0, 3));
+        var name = UiKit.Text(product.Actor, "Name", "", TextStyle.Name, UiKit.Top, new Vector2(TileSize.X - 14, 44), new Vector2(0, 4));
         name.Wrap = true;
-        // A gift's picture stands aside for its amount.
+        // The picture fills the card under the band; a gift's stands aside for its amount.
         var icon = gift
-            ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(54, 54), new Vector2(-22, 16))
-            : UiKit.Picture(product.Actor, "Icon", null, UiKit.Center, new Vector2(76, 72), new Vector2(0, 18));
+            ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(76, 76), new Vector2(-20, 62))
+            : UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(96, 96), new Vector2(0, 52));
         Label? amount = null;
         Actor? lockMark = null;
         if (gift)
         {
-            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Right, new Vector2(52, 34), new Vector2(-2, 18));
+            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.TopRight, new Vector2(50, 34), new Vector2(-4, 84));
             amount.Align = TextAlign.Left;
         }
         else
         {
-            var veil = UiKit.Box(product.Actor, "Locked", UiKit.Center, new Vector2(TileSize.X - 24, 80), new Vector2(0, 14));
+            var veil = UiKit.Box(product.Actor, "Locked", UiKit.Top, new Vector2(TileSize.X - 20, 102), new Vector2(0, 50));
             veil.Add<Image>().Color = Palette.Card.WithAlpha(0.55f);
-            UiKit.Picture(veil, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(36, 42));
+            UiKit.Picture(veil, "Padlock", "ui/lock-overlay", UiKit.Center, new Vector2(44, 51));
             lockMark = veil;
         }
-        var select = UiKit.Frame(tile, "Select", "ui/button-wood", UiKit.Bottom, new Vector2(TileSize.X, 56));
+        var select = UiKit.Frame(tile, "Select", "ui/button-wood", UiKit.Bottom, new Vector2(TileSize.X, 54));
         select.Actor.Widget!.TakesPointer = true;
-        var caption = UiKit.TextFill(select.Actor, "Caption", "", TextStyle.OnButton(19, Palette.WoodOutline), 10);
-        caption.MinSize = 12;
+        var caption = UiKit.TextFill(select.Actor, "Caption", "", TextStyle.OnButton(20, Palette.WoodOutline), 10);
         caption.Actor.Widget!.Offset = new Vector2(0, -4);
         return new ProductTile
         {

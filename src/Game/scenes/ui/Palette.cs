@@ -17,5 +17,7 @@ public static class Palette
     public static readonly Color RedOutline = Color.Hex("#6E1516");
     public static readonly Color TealOutline = Color.Hex("#0F4B57");
     public static readonly Color WoodOutline = Color.Hex("#5E2F14");
+    /// <summary>The label of a tab not chosen, on darker wood.</summary>
+    public static readonly Color TabLabel = Color.Hex("#FFE9C4");
     public static readonly Color Sea = Color.Hex("#1268B4");
 }
