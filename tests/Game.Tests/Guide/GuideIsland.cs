@@ -47,10 +47,10 @@ internal sealed class GuideIsland : Island
     public static GameCatalogue Catalogue => Shipped.Value.Catalogue;
 
     /// <summary>Opens the game and waits through the loading picture until the island stands.</summary>
-    public static GuideIsland Start(Preferences? save = null, HandClock? clock = null, GameContent? content = null)
+    public static GuideIsland Start(Preferences? save = null, HandClock? clock = null, GameContent? content = null, string language = "en")
     {
         clock ??= new HandClock();
-        var host = IslandKit.Open(save, clock, seed: 7).Host;
+        var host = IslandKit.Open(save, clock, seed: 7, language: language).Host;
         content ??= Shipped.Value;
         // The production tests leave a hub of their own behind; the shipped game talks to its managers.
         ProductionHub.Current = new ManagersHub();

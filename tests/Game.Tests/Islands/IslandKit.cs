@@ -32,7 +32,7 @@ internal sealed class IslandKit
 
     /// <summary>A host with a 1280 by 720 screen on the save given, or a new one.</summary>
     public static IslandKit Open(Preferences? save, TimeProvider? clock = null, ulong seed = 1, IReadOnlyList<object>? platform = null,
-        Action<string>? log = null)
+        Action<string>? log = null, string language = "en")
     {
         var host = new Host(new HostServices
         {
@@ -41,6 +41,7 @@ internal sealed class IslandKit
             RandomSeed = seed,
             Platform = platform ?? [],
             Log = log ?? (static _ => { }),
+            SystemLanguage = language,
         });
         host.Resize(1280, 720);
         return new IslandKit(host);

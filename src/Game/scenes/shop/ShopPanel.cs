@@ -91,7 +91,7 @@ public static class ShopPanel
         }
         var select = UiKit.Frame(tile, "Select", "ui/button-wood", UiKit.Bottom, new Vector2(TileSize.X, 54));
         select.Actor.Widget!.TakesPointer = true;
-        var caption = UiKit.TextFill(select.Actor, "Caption", "", TextStyle.OnButton(20, Palette.WoodOutline), 10);
+        var caption = UiKit.TextFill(select.Actor, "Caption", "", TextStyle.OnButton(20, Palette.WoodOutline), 6);
         caption.Actor.Widget!.Offset = new Vector2(0, -4);
         return new ProductTile
         {
