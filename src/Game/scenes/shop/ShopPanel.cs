@@ -74,7 +74,7 @@ public static class ShopPanel
         // The picture fills the card under the band; a gift's stands aside for its amount.
         var icon = gift
             ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(76, 76), new Vector2(-20, 62))
-            : UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(96, 96), new Vector2(0, 52));
+            : UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(TileSize.X - 12, 96), new Vector2(0, 52));
         Label? amount = null;
         Actor? lockMark = null;
         if (gift)
