@@ -84,17 +84,19 @@ internal static class Stores
         return sold > 0;
     }
 
-    /// <summary>Scrolls the storage's page until the cell's sell button is inside it.</summary>
+    /// <summary>
+    /// Scrolls the storage's page until the whole cell, card and sell button, is inside it: a tap on a part
+    /// scrolled out of view lands on whatever lies there, such as a tab.
+    /// </summary>
     private static bool Bring(AutoPlayer player, Actor panel, int storage, Actor cell)
     {
         var page = Eyes.Find(panel, "Page" + storage);
         if (page is null)
             return false;
-        var sell = cell.FindChild("Sell")!;
         for (int i = 0; i < 10; i++)
         {
             var view = page.Widget!.ScreenRect;
-            var at = sell.Widget!.ScreenRect;
+            var at = cell.Widget!.ScreenRect;
             if (view.Contains(at.Min) && view.Contains(at.Max))
                 return true;
             float by = Math.Clamp(view.Center.Y - at.Center.Y, -180, 180);
