@@ -73,13 +73,13 @@ public static class ShopPanel
         name.Wrap = true;
         // The picture fills the card under the band; a gift's stands aside for its amount.
         var icon = gift
-            ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(76, 76), new Vector2(-20, 62))
+            ? UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(70, 70), new Vector2(-18, 64))
             : UiKit.Picture(product.Actor, "Icon", null, UiKit.Top, new Vector2(TileSize.X - 12, 96), new Vector2(0, 52));
         Label? amount = null;
         Actor? lockMark = null;
         if (gift)
         {
-            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.TopRight, new Vector2(50, 34), new Vector2(-4, 84));
+            amount = UiKit.Text(product.Actor, "Amount", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.TopRight, new Vector2(46, 34), new Vector2(-4, 82));
             amount.Align = TextAlign.Left;
         }
         else
