@@ -69,7 +69,7 @@ public static class Program
             Text = fonts,
             Audio = new SdlAudio(Path.Combine(AppContext.BaseDirectory, "content", "sound"), log),
             Preferences = save.Preferences,
-            SystemLanguage = SystemLanguage(),
+            SystemLanguage = SystemLocale.Pick(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name),
             RandomSeed = (ulong)Environment.TickCount64,
             Log = log.Write,
             Platform = [new LocalAdvertising(log), new LoggedHostActivity(log)],
@@ -79,14 +79,5 @@ public static class Program
         host.OpenScene(0);
         save.KeepGoodCopy();
         return host;
-    }
-
-    /// <summary>The language the system speaks: LANG and its kin first, as a desktop user sets them.</summary>
-    private static string SystemLanguage()
-    {
-        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE" })
-            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value && value != "C" && value != "POSIX")
-                return value;
-        return CultureInfo.CurrentUICulture.Name;
     }
 }
