@@ -18,7 +18,6 @@ public sealed partial class Mall
     {
         if (idShop != id_ShopNow)
             ChangeTab(idShop);
-        ManagerAudio.In(Host)?.PlaySound(Sound.Click);
         CenterCamera.In(Host)?.Lock();
         CenterGame.In(Host)!.RegisterEventInterfaceUIButton(false);
         PaintGifts();
