@@ -13,6 +13,8 @@ public sealed partial class CenterUpgrade
         public readonly DataCallBackUpgrade? Owner = owner;
         public readonly bool Buttons = buttons;
         public bool HandedOver;
+
+        /// <summary>The wait of a completion, which leaving cuts short.</summary>
         public Routine? Routine;
     }
 
@@ -34,16 +36,19 @@ public sealed partial class CenterUpgrade
         return end.Buttons;
     }
 
-    private void CompleteLater()
+    /// <param name="showButtons">The HUD buttons show first, as an Upgrade that lacked nothing does, unless another dialog is open by then.</param>
+    private void CompleteLater(bool showButtons)
     {
         var end = Ending();
         completions.Add(end);
-        end.Routine = StartRoutine(CompleteAfterStep(end));
+        end.Routine = StartRoutine(CompleteAfterStep(end, showButtons));
     }
 
-    private IEnumerator<Wait> CompleteAfterStep(DialogEnding end)
+    private IEnumerator<Wait> CompleteAfterStep(DialogEnding end, bool showButtons)
     {
         yield return Wait.Seconds(Step);
+        if (showButtons && !end.HandedOver)
+            CenterGame.ins!.RegisterEventInterfaceUIButton(true);
         Complete(end);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class CenterUpgrade
             return;
         b_RegisterUpgrade = false;
         CenterGame.ins!.RegisterEventPopup(CloseUpgrade);
-        CompleteLater();
+        CompleteLater(showButtons: false);
     }
 
     /// <summary>Buys a short row: what is held of it is used and the rest paid in gems.</summary>
@@ -93,7 +93,7 @@ public sealed partial class CenterUpgrade
         b_RegisterUpgrade = false;
         game.RegisterEventPopup(CloseUpgrade);
         TakeEveryOpenRequest();
-        CompleteLater();
+        CompleteLater(showButtons: true);
     }
 
     private void TakeEveryOpenRequest()

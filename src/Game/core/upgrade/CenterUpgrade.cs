@@ -133,7 +133,7 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
         var end = Ending();
         CenterGame.ins!.RegisterEventPopup(CloseUpgrade);
         ResetRequest();
-        end.Routine = StartRoutine(CancelLater(end));
+        StartRoutine(CancelLater(end));
     }
 
     /// <summary>The rows' information button: nothing to tell yet.</summary>
