@@ -1,6 +1,5 @@
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Fuzz;
 using Tidehearth.Game.Tests.Guide;
 using Tidehearth.Game.Tests.Playthrough;
 
@@ -17,13 +16,11 @@ public class GlideTests
     [Fact]
     public void A_tap_on_open_ground_after_a_glide_started_by_a_tapped_object_sends_a_figure()
     {
-        var saved = SavedGame.Read("middle");
-        var island = GuideIsland.Start(saved.Open(), new HandClock { Now = saved.At });
-        island.Run(3f);
+        var island = GuideIsland.Saved("middle");
         var tables = CenterDinnerTable.ins!;
         var table = tables.dinnerTable!;
         var at = Buildings.Centre(table);
-        Look(island, at);
+        island.Look(at);
         island.Tap(at);
         Assert.True(island.RunUntil(() => island.Game.KeyNamePopup() == CenterDinnerTable.keyOpenDinnerTable, 3f), "the table's popup opens");
         island.Run(0.5f);
@@ -35,7 +32,7 @@ public class GlideTests
         island.Run(1f);
         Assert.True(tables.blEating, $"the family sits down to eat; {tables.NumberEnergyRecive} energy in the bowls");
 
-        Look(island, at + new Vector2(2f, 0));
+        island.Look(at + new Vector2(2f, 0));
         island.Tap(at);
         Assert.True(island.Camera.b_autoMove, "the view glides to the table");
         Assert.True(island.RunUntil(() => !island.Camera.b_autoMove, 5f));
@@ -47,13 +44,6 @@ public class GlideTests
         island.Camera.GroundTap = p => { sent.Add(p); walk?.Invoke(p); };
         island.TapScreen(ground);
         Assert.Single(sent);
-    }
-
-    private static void Look(GuideIsland island, Vector2 at)
-    {
-        island.Host.Camera.Position = new Vector3(at, island.Host.Camera.Position.Z);
-        island.Camera.StopMove();
-        island.Run(0.5f);
     }
 
     private static void CarryDown(GuideIsland island, Vector2 from, Vector2 to)

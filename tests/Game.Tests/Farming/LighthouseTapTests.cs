@@ -1,6 +1,5 @@
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Fuzz;
 using Tidehearth.Game.Tests.Guide;
 using Tidehearth.Game.Tests.Playthrough;
 
@@ -20,21 +19,18 @@ public class LighthouseTapTests
         var content = GuideIsland.Content(_ => { });
         var upgrades = (IList<DataUpgrade>)content.Catalogue.LightingHouse.DataUpgrades;
         upgrades[1] = upgrades[1] with { TypeUse = ID_TYPE_UPGRADE.Capacity };
-        var saved = SavedGame.Read("late");
-        var save = saved.Open();
         // The late island, its lighthouse back at its second upgrade with the requests open.
-        save.SetInt("StageUpgradeNowLightingHouse", 1);
-        save.SetInt("StatusUpgradeLightingHouse", 1);
-        for (int r = 0; r < 5; r++)
-            save.SetInt("StatusMetarialRequestLightingHouse" + r, 0);
-        var island = GuideIsland.Start(save, new HandClock { Now = saved.At }, content);
-        island.Run(3f);
+        var island = GuideIsland.Saved("late", save =>
+        {
+            save.SetInt("StageUpgradeNowLightingHouse", 1);
+            save.SetInt("StatusUpgradeLightingHouse", 1);
+            for (int r = 0; r < 5; r++)
+                save.SetInt("StatusMetarialRequestLightingHouse" + r, 0);
+        }, content);
         var lighthouse = island.Host.FindAll<LightingHouse>().Single();
         Assert.Equal(ID_TYPE_UPGRADE.Capacity, CenterLightingHouse.ins!.dataLightingHouse.Upgrade.TypeUpgrade);
         var at = Buildings.Centre(lighthouse);
-        island.Host.Camera.Position = new Vector3(at, island.Host.Camera.Position.Z);
-        island.Camera.StopMove();
-        island.Run(0.5f);
+        island.Look(at);
 
         island.Tap(at);
         island.Run(1f);

@@ -1,5 +1,4 @@
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Fuzz;
 using Tidehearth.Game.Tests.Guide;
 
 namespace Tidehearth.Game.Tests.Missions;
@@ -18,9 +17,8 @@ public class PopupOverTheIslandTests
     [MemberData(nameof(Fading))]
     public void A_tap_on_the_popup_never_reaches_the_wild_under_it(bool fading)
     {
-        var saved = SavedGame.Read("middle");
-        var island = GuideIsland.Start(saved.Open(), new HandClock { Now = saved.At });
-        island.Run(6f);
+        var island = GuideIsland.Saved("middle");
+        island.Run(3f);
         var missions = island.Missions;
         var top = missions.ButtonMissions[^1];
         Assert.Equal(ID_REGISTER_MISSION.FACTORYITEM, missions.Missions(top.idTypeMission)[top.idMission].idRegisterMission);

@@ -1,5 +1,4 @@
 using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Fuzz;
 using Tidehearth.Game.Tests.Guide;
 using Tidehearth.Game.Tests.Playthrough;
 
@@ -15,15 +14,11 @@ public class RefusedPlaceTests
     [Fact]
     public void Not_enough_space_shows_at_the_confirm_button_pressed()
     {
-        var saved = SavedGame.Read("middle");
-        var island = GuideIsland.Start(saved.Open(), new HandClock { Now = saved.At });
-        island.Run(3f);
+        var island = GuideIsland.Saved("middle");
         var table = Farming.CenterDinnerTable.ins!.dinnerTable!;
         var grab = Buildings.Centre(table);
         var onto = Buildings.Centre(island.Hut);
-        island.Host.Camera.Position = new Vector3((grab + onto) / 2, island.Host.Camera.Position.Z);
-        island.Camera.StopMove();
-        island.Run(0.5f);
+        island.Look((grab + onto) / 2);
 
         island.Press(grab);
         for (float t = 0; t < 1.2f; t += GuideIsland.Frame)
