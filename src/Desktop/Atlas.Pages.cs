@@ -51,13 +51,18 @@ internal sealed partial class Atlas
         return cutPixels is null ? null : (sprite, cutPixels);
     }
 
-    /// <summary>Takes the device the pages go to; each goes to it when first drawn, or earlier through <see cref="UploadReady"/>.</summary>
-    public void LoadPages(GraphicsDevice device)
+    /// <summary>
+    /// Takes the device the pages go to; each goes to it when first drawn, or earlier through <see cref="UploadReady"/>.
+    /// Without <paramref name="readAhead"/> only the pages drawn are ever read.
+    /// </summary>
+    public void LoadPages(GraphicsDevice device, bool readAhead = true)
     {
         this.device = device;
         pages = new Texture2D?[PageFiles.Length + land.Length];
+        if (reading.Length == 0)
+            reading = new Task<Piece[]>?[PageFiles.Length + land.Length];
         // The rest of the atlas, and the land page of the sea that lies under every island frame, are read side by side.
-        for (int i = 0; i < PageFiles.Length + Math.Min(1, land.Length); i++)
+        for (int i = 0; readAhead && i < PageFiles.Length + Math.Min(1, land.Length); i++)
             StartReading(i);
     }
 

@@ -12,15 +12,13 @@ public static class Program
         {
             if (args.Length > 0)
                 throw new StartupException("Tidehearth takes no options; start it without any.");
-            if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-                string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            if (!Refusal.DisplayNamed)
                 throw new StartupException("No display was found, so the game's window cannot open.");
             return Run();
         }
         catch (StartupException e)
         {
-            Console.Error.WriteLine(e.Message);
-            Sdl.Tell("Tidehearth", e.Message);
+            Refusal.Tell(e.Message);
             return 2;
         }
     }
