@@ -23,6 +23,7 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
         this.sprites = sprites;
         PageFiles = pageFiles;
         this.land = land;
+        reading = new Task<Piece[]>?[pageFiles.Length + land.Length];
     }
 
     /// <summary>The atlas's own pages, by page number; the land's pages follow them.</summary>
