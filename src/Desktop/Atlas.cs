@@ -33,7 +33,8 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
 
     public SpriteInfo? Find(string name) => sprites.GetValueOrDefault(name);
 
-    public static Atlas Read(string folder)
+    /// <summary>The atlas of the content folder, its pictures checked; without <paramref name="withLand"/>, its own pages alone.</summary>
+    public static Atlas Read(string folder, bool withLand = true)
     {
         string path = Path.Combine(folder, "atlas.json");
         if (!File.Exists(path))
@@ -63,7 +64,7 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
             for (int i = 0; i < pages.Length; i++)
                 if (sizes[i] != (pages[i].Width, pages[i].Height))
                     throw new StartupException($"The game's pictures are damaged: {files[i]} is {sizes[i].Width} by {sizes[i].Height} pixels, not the {pages[i].Width} by {pages[i].Height} that {path} gives it.");
-            var land = AddLand(folder, sprites, files.Length);
+            var land = withLand ? AddLand(folder, sprites, files.Length) : [];
             return new Atlas(sprites, files, land);
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException or IOException)

@@ -64,7 +64,7 @@ internal sealed class RefusalWindow : Microsoft.Xna.Framework.Game
     {
         try
         {
-            return Atlas.Read(folder);
+            return Atlas.Read(folder, withLand: false);
         }
         catch (StartupException)
         {
