@@ -10,6 +10,8 @@ internal sealed class Fonts : ITextMeasurer
     /// <summary>Glyphs are rasterised at twice their size and drawn down, for smooth outlines.</summary>
     public const float ResolutionFactor = 2f;
 
+    public const string ExtraBoldFile = "OpenSans-ExtraBold.ttf", BoldFile = "OpenSans-Bold.ttf";
+
     private readonly FontSystem extraBold;
     private readonly FontSystem bold;
     private readonly Dictionary<(EngineFontWeight, int), SpriteFontBase> sized = [];
@@ -25,8 +27,6 @@ internal sealed class Fonts : ITextMeasurer
         bold = boldFile == extraBoldFile ? extraBold : Load(boldFile);
     }
 
-    public const string ExtraBoldFile = "OpenSans-ExtraBold.ttf", BoldFile = "OpenSans-Bold.ttf";
-
     /// <summary>Both weights where both are whole, else the one that is, for both; null when neither is.</summary>
     public static Fonts? Usable(string folder)
     {
@@ -39,7 +39,15 @@ internal sealed class Fonts : ITextMeasurer
     {
         if (!File.Exists(file))
             throw new StartupException($"The game's typeface is missing: {file} was not found.");
-        byte[] font = File.ReadAllBytes(file);
+        byte[] font;
+        try
+        {
+            font = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The game's typeface cannot be read: {file} could not be opened ({e.Message}).");
+        }
         if (!TypefaceCheck.IsWhole(font))
             throw new StartupException($"The game's typeface is damaged: {file} is not a whole font.");
         var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = ResolutionFactor, KernelWidth = 2, KernelHeight = 2 });
