@@ -20,11 +20,13 @@ public class DamagedContentTests : IDisposable
         Missing,
         RandomBytes,
         Truncated,
+        OneByteChanged,
     }
 
     [Theory]
     [InlineData("content/atlas-1.png", Damage.Missing)]
     [InlineData("content/atlas-0.png", Damage.RandomBytes)]
+    [InlineData("content/atlas-2.png", Damage.OneByteChanged)]
     [InlineData("content/land", Damage.Truncated)]
     [InlineData("fonts/OpenSans-ExtraBold.ttf", Damage.RandomBytes)]
     [InlineData("fonts/OpenSans-Bold.ttf", Damage.Truncated)]
@@ -92,6 +94,11 @@ public class DamagedContentTests : IDisposable
             case Damage.Truncated:
                 var whole = File.ReadAllBytes(file);
                 File.WriteAllBytes(file, whole[..(whole.Length / 2)]);
+                break;
+            case Damage.OneByteChanged:
+                var bytes = File.ReadAllBytes(file);
+                bytes[bytes.Length / 2] ^= 0x5A;
+                File.WriteAllBytes(file, bytes);
                 break;
         }
     }
