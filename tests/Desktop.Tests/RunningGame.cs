@@ -37,7 +37,7 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>
     /// Starts the program at <paramref name="executable"/> (the built one, or a copy of its folder). It runs as on a
-    /// desktop without the system's message box: no helper program that shows one can be found on its PATH.
+    /// desktop without the system's message box: no program that would show one can be found on its PATH.
     /// </summary>
     public static RunningGame StartFrom(string executable, string dataHome, string? display, params string[] args)
     {
