@@ -42,13 +42,8 @@ public sealed partial class ManagerStorage
             var cell = ItemStoragePrefab(content, j);
             var item = live.Items[j];
             item.Cell = cell;
-            int id = j;
-            cell.ButtonItem.Event = () => UIButtonItem(id);
-            cell.ButtonChange.Event = () =>
-            {
-                var p = CenterGame.ins!.PointerWorld();
-                UIButtonItemChangeEXP(id, p.X, p.Y, 0);
-            };
+            cell.ButtonItem.ID_ITEM = j;
+            cell.ButtonChange.ID_ITEM = j;
             cell.NameItemText.Text = NameItem((ID_STORAGE)i, j);
             cell.NumberOfItemChangeText.Text = "1";
             cell.NumberOfExpChangeText.Text = Number(item.NumberEXPChangeOneItem);
@@ -215,7 +210,7 @@ public sealed partial class ManagerStorage
 
     public void CloseStorage() => CenterGame.ins!.RegisterEventPopup(keyCloseStorage);
 
-    // The panel's list scrolls by drags that begin on a cell.
+    // The shown tab's list scrolls by drags that begin on a cell's buttons.
     public void OnBeginDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.BeginDrag(pointer);
 
     public void OnDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.Drag(pointer);
