@@ -210,10 +210,12 @@ public sealed partial class ManagerStorage
 
     public void CloseStorage() => CenterGame.ins!.RegisterEventPopup(keyCloseStorage);
 
-    // The shown tab's list scrolls by drags that begin on a cell's buttons.
-    public void OnBeginDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.BeginDrag(pointer);
+    /// <summary>The list of the tab shown, which drags that begin on a cell's buttons scroll.</summary>
+    public IDragScroll? ShownList => scrollsStorage.ElementAtOrDefault((int)idStorageNow);
 
-    public void OnDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.Drag(pointer);
+    public void OnBeginDragHander(PointerInfo pointer) => ShownList?.BeginDrag(pointer);
 
-    public void OnEndDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.EndDrag(pointer);
+    public void OnDragHander(PointerInfo pointer) => ShownList?.Drag(pointer);
+
+    public void OnEndDragHander(PointerInfo pointer) => ShownList?.EndDrag(pointer);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
+using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.Scenes.Ui;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
@@ -95,7 +96,7 @@ public static class StoragePanel
         return new StorageCellParts(cell, itemImage, itemButton, name, icon, count, sellImage, sell, one, change, exp, star);
     }
 
-    private static T Touch<T>(Image image) where T : StorageCellTouch, new()
+    private static T Touch<T>(Image image) where T : ListButton, new()
     {
         image.Actor.Widget!.TakesPointer = true;
         return image.Actor.Add<T>();
