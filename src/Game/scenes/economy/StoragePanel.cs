@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
+using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.Scenes.Ui;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
@@ -76,8 +77,8 @@ public static class StoragePanel
         int rows = index / Columns + 1;
         content.Size = new Vector2(content.Size.X, MathF.Max(content.Size.Y, rows * CellSize.Y + 10));
         var cell = UiKit.Box(content.Actor, "Cell" + index, UiKit.TopLeft, new Vector2(120, 180), at);
-        var itemButton = UiKit.Button(cell, "Item", "ui/card", UiKit.Top, new Vector2(120, 124), () => { }, stretch: true);
-        var itemImage = itemButton.Actor.Get<Image>()!;
+        var itemImage = UiKit.Frame(cell, "Item", "ui/card", UiKit.Top, new Vector2(120, 124));
+        var itemButton = Touch<UIItemStorage>(itemImage);
         UiKit.Frame(itemButton.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(112, 32), new Vector2(0, 3));
         var name = UiKit.Text(itemButton.Actor, "Name", "", TextStyle.Name.WithSize(16), UiKit.Top, new Vector2(110, 34), new Vector2(0, 2));
         name.Wrap = true;
@@ -85,13 +86,19 @@ public static class StoragePanel
         var icon = UiKit.Picture(itemButton.Actor, "Icon", null, UiKit.Center, new Vector2(52, 52), new Vector2(0, -1));
         var count = UiKit.Text(itemButton.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(100, 24), new Vector2(0, -12));
 
-        var sell = UiKit.Button(cell, "Sell", "ui/button-wood", UiKit.Bottom, new Vector2(120, 56), () => { }, stretch: true);
-        var sellImage = sell.Actor.Get<Image>()!;
+        var sellImage = UiKit.Frame(cell, "Sell", "ui/button-wood", UiKit.Bottom, new Vector2(120, 56));
+        var sell = Touch<UIButtonItemChangeEXP>(sellImage);
         var one = UiKit.Text(sell.Actor, "One", "1", TextStyle.OnButton(16, Palette.WoodOutline), UiKit.Left, Vector2.Zero);
         one.Actor.SetActive(false);
         var change = UiKit.Picture(sell.Actor, "Change", null, UiKit.Center, new Vector2(0, 0));
         var exp = UiKit.Text(sell.Actor, "Exp", "", TextStyle.OnButton(20, Palette.WoodOutline), UiKit.Center, new Vector2(60, 30), new Vector2(-14, -4));
         var star = UiKit.Picture(sell.Actor, "Star", "icons/exp", UiKit.Right, new Vector2(30, 30), new Vector2(-24, -4));
         return new StorageCellParts(cell, itemImage, itemButton, name, icon, count, sellImage, sell, one, change, exp, star);
+    }
+
+    private static T Touch<T>(Image image) where T : ListButton, new()
+    {
+        image.Actor.Widget!.TakesPointer = true;
+        return image.Actor.Add<T>();
     }
 }
