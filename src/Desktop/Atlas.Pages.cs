@@ -11,7 +11,7 @@ namespace Tidehearth.Desktop;
 internal sealed partial class Atlas
 {
     private Texture2D?[] pages = [];
-    private Task<Piece[]>?[] reading = [];
+    private readonly Task<Piece[]>?[] reading;
     private SpriteInfo? cutSprite;
     private byte[]? cutPixels;
     private GraphicsDevice? device;
@@ -35,12 +35,7 @@ internal sealed partial class Atlas
             StartReading(sprite.Page);
     }
 
-    private void StartReading(int page)
-    {
-        if (reading.Length == 0)
-            reading = new Task<Piece[]>?[PageFiles.Length + land.Length];
-        reading[page] ??= Task.Run(() => Read(page));
-    }
+    private void StartReading(int page) => reading[page] ??= Task.Run(() => Read(page));
 
     /// <summary>The sprite named when reading began and its own pixels, once its page is read; null when there is none.</summary>
     public (SpriteInfo Sprite, byte[] Pixels)? Cut()
@@ -51,13 +46,16 @@ internal sealed partial class Atlas
         return cutPixels is null ? null : (sprite, cutPixels);
     }
 
-    /// <summary>Takes the device the pages go to; each goes to it when first drawn, or earlier through <see cref="UploadReady"/>.</summary>
-    public void LoadPages(GraphicsDevice device)
+    /// <summary>
+    /// Takes the device the pages go to; each goes to it when first drawn, or earlier through <see cref="UploadReady"/>.
+    /// Without <paramref name="readAhead"/> only the pages drawn are ever read.
+    /// </summary>
+    public void LoadPages(GraphicsDevice device, bool readAhead = true)
     {
         this.device = device;
         pages = new Texture2D?[PageFiles.Length + land.Length];
         // The rest of the atlas, and the land page of the sea that lies under every island frame, are read side by side.
-        for (int i = 0; i < PageFiles.Length + Math.Min(1, land.Length); i++)
+        for (int i = 0; readAhead && i < PageFiles.Length + Math.Min(1, land.Length); i++)
             StartReading(i);
     }
 

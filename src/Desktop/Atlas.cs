@@ -23,6 +23,7 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
         this.sprites = sprites;
         PageFiles = pageFiles;
         this.land = land;
+        reading = new Task<Piece[]>?[pageFiles.Length + land.Length];
     }
 
     /// <summary>The atlas's own pages, by page number; the land's pages follow them.</summary>
@@ -32,7 +33,8 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
 
     public SpriteInfo? Find(string name) => sprites.GetValueOrDefault(name);
 
-    public static Atlas Read(string folder)
+    /// <summary>The atlas of the content folder, its pictures checked; without <paramref name="withLand"/>, its own pages alone.</summary>
+    public static Atlas Read(string folder, bool withLand = true)
     {
         string path = Path.Combine(folder, "atlas.json");
         if (!File.Exists(path))
@@ -41,7 +43,9 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
             var root = doc.RootElement;
-            var pages = root.GetProperty("pages").EnumerateArray().Select(p => p.GetProperty("file").GetString()!).ToArray();
+            var pages = root.GetProperty("pages").EnumerateArray()
+                .Select(p => (File: Path.Combine(folder, p.GetProperty("file").GetString()!), Width: p.GetProperty("width").GetInt32(), Height: p.GetProperty("height").GetInt32()))
+                .ToArray();
             var sprites = new Dictionary<string, SpriteInfo>();
             foreach (var entry in root.GetProperty("sprites").EnumerateObject())
             {
@@ -55,8 +59,12 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
                     new Vector2(s.GetProperty("originX").GetSingle(), s.GetProperty("originY").GetSingle()),
                     scale * 100f, slice);
             }
-            var files = pages.Select(p => Path.Combine(folder, p)).ToArray();
-            var land = AddLand(folder, sprites, files.Length);
+            var files = pages.Select(p => p.File).ToArray();
+            var sizes = PictureCheck.CheckAll(files);
+            for (int i = 0; i < pages.Length; i++)
+                if (sizes[i] != (pages[i].Width, pages[i].Height))
+                    throw new StartupException($"The game's pictures are damaged: {files[i]} is {sizes[i].Width} by {sizes[i].Height} pixels, not the {pages[i].Width} by {pages[i].Height} that {path} gives it.");
+            var land = withLand ? AddLand(folder, sprites, files.Length) : [];
             return new Atlas(sprites, files, land);
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException or IOException)
@@ -80,21 +88,27 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
         float ppu = root.GetProperty("pixelsPerUnit").GetSingle();
         var pages = root.GetProperty("pages").EnumerateArray()
             .Select(p => new LandPage(p.GetProperty("width").GetInt32(), p.GetProperty("height").GetInt32(), [])).ToArray();
-        void Add(JsonElement tile)
-        {
-            string file = tile.GetProperty("file").GetString()!, name = Tidehearth.Game.Scenes.LandMap.SpriteOf(file);
-            var (w, h) = PngSize(Path.Combine(folder, file));
-            int page = tile.GetProperty("page").GetInt32(), x = tile.GetProperty("x").GetInt32(), y = tile.GetProperty("y").GetInt32();
-            var solid = tile.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array ? Inside(o, w, h) : default;
-            sprites[name] = new SpriteInfo(name, firstPage + page, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
-            pages[page].Tiles.Add(new LandPlace(Path.Combine(folder, file), x, y));
-        }
+        var tiles = new List<JsonElement>();
         foreach (var sea in new[] { "sea", "waves" })
             if (root.TryGetProperty(sea, out var s))
-                Add(s);
+                tiles.Add(s);
         foreach (var layer in root.GetProperty("layers").EnumerateArray())
-            foreach (var tile in layer.GetProperty("tiles").EnumerateArray())
-                Add(tile);
+            tiles.AddRange(layer.GetProperty("tiles").EnumerateArray());
+        var files = tiles.Select(t => Path.Combine(folder, t.GetProperty("file").GetString()!)).ToArray();
+        var sizes = PictureCheck.CheckAll(files);
+        for (int i = 0; i < tiles.Count; i++)
+        {
+            var tile = tiles[i];
+            var (w, h) = sizes[i];
+            string name = Tidehearth.Game.Scenes.LandMap.SpriteOf(tile.GetProperty("file").GetString()!);
+            int page = tile.GetProperty("page").GetInt32(), x = tile.GetProperty("x").GetInt32(), y = tile.GetProperty("y").GetInt32();
+            // The tile and its gutter must lie on its page, or the device would be handed pixels outside the texture.
+            if (x < Gutter || y < Gutter || x + w + Gutter > pages[page].Width || y + h + Gutter > pages[page].Height)
+                throw new StartupException($"The game's pictures are damaged: {files[i]} is {w} by {h} pixels, too large for its place on the land's page {page}.");
+            var solid = tile.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array ? Inside(o, w, h) : default;
+            sprites[name] = new SpriteInfo(name, firstPage + page, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
+            pages[page].Tiles.Add(new LandPlace(files[i], x, y));
+        }
         return pages;
     }
 
@@ -116,13 +130,4 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
     private sealed record LandPage(int Width, int Height, List<LandPlace> Tiles);
 
     private readonly record struct LandPlace(string File, int X, int Y);
-
-    private static (int Width, int Height) PngSize(string file)
-    {
-        Span<byte> header = stackalloc byte[24];
-        using var stream = File.OpenRead(file);
-        stream.ReadExactly(header);
-        return (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]),
-            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[20..]));
-    }
 }

@@ -10,22 +10,48 @@ internal sealed class Fonts : ITextMeasurer
     /// <summary>Glyphs are rasterised at twice their size and drawn down, for smooth outlines.</summary>
     public const float ResolutionFactor = 2f;
 
+    public const string ExtraBoldFile = "OpenSans-ExtraBold.ttf", BoldFile = "OpenSans-Bold.ttf";
+
     private readonly FontSystem extraBold;
     private readonly FontSystem bold;
     private readonly Dictionary<(EngineFontWeight, int), SpriteFontBase> sized = [];
 
     public Fonts(string folder)
+        : this(Path.Combine(folder, ExtraBoldFile), Path.Combine(folder, BoldFile))
     {
-        extraBold = Load(Path.Combine(folder, "OpenSans-ExtraBold.ttf"));
-        bold = Load(Path.Combine(folder, "OpenSans-Bold.ttf"));
+    }
+
+    private Fonts(string extraBoldFile, string boldFile)
+    {
+        extraBold = Load(extraBoldFile);
+        bold = boldFile == extraBoldFile ? extraBold : Load(boldFile);
+    }
+
+    /// <summary>Both weights where both are whole, else the one that is, for both; null when neither is.</summary>
+    public static Fonts? Usable(string folder)
+    {
+        var whole = new[] { ExtraBoldFile, BoldFile }.Select(f => Path.Combine(folder, f))
+            .Where(f => File.Exists(f) && TypefaceCheck.IsWhole(File.ReadAllBytes(f))).ToArray();
+        return whole.Length == 0 ? null : new Fonts(whole[0], whole[^1]);
     }
 
     private static FontSystem Load(string file)
     {
         if (!File.Exists(file))
             throw new StartupException($"The game's typeface is missing: {file} was not found.");
+        byte[] font;
+        try
+        {
+            font = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The game's typeface cannot be read: {file} could not be opened ({e.Message}).");
+        }
+        if (!TypefaceCheck.IsWhole(font))
+            throw new StartupException($"The game's typeface is damaged: {file} is not a whole font.");
         var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = ResolutionFactor, KernelWidth = 2, KernelHeight = 2 });
-        system.AddFont(File.ReadAllBytes(file));
+        system.AddFont(font);
         return system;
     }
 

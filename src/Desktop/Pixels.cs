@@ -32,7 +32,7 @@ internal sealed unsafe class Pixels : IDisposable
         // The decoder's own buffers come from the process's heap (it frees them with FreeHGlobal, as done here).
         byte* read = StbImage.stbi__load_and_postprocess_8bit(new StbImage.stbi__context(stream), &w, &h, &components, (int)ColorComponents.RedGreenBlueAlpha);
         if (read is null)
-            throw new IOException($"{file} is not a picture that can be read.");
+            throw PictureCheck.Damaged(file);
         return new Pixels(w, h, read);
     }
 

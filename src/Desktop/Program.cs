@@ -12,15 +12,13 @@ public static class Program
         {
             if (args.Length > 0)
                 throw new StartupException("Tidehearth takes no options; start it without any.");
-            if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-                string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            if (!Refusal.DisplayNamed)
                 throw new StartupException("No display was found, so the game's window cannot open.");
             return Run();
         }
         catch (StartupException e)
         {
-            Console.Error.WriteLine(e.Message);
-            Sdl.Tell("Tidehearth", e.Message);
+            Refusal.Tell(e.Message);
             return 2;
         }
     }
@@ -36,6 +34,9 @@ public static class Program
         atlas.BeginReading(WindowIcon.Sprite);
         var loading = Task.Run(() => Tidehearth.Game.GameContent.Load(ContentFiles.Read(Path.Combine(here, "content")), atlas.Names));
         var fonts = new Fonts(Path.Combine(here, "fonts"));
+        SoundCheck.Folder(Path.Combine(here, "content", "sound"));
+        // Content found damaged leaves the save as it is: nothing of it is opened, moved or copied before this.
+        var content = Loaded(loading, log);
 
         using var save = SaveFile.Open(folder, log);
         SaveFormat.Check(save.Preferences);
@@ -45,31 +46,34 @@ public static class Program
             Console.Error.WriteLine(notice);
         }
         // The game is set up on its content while the window opens.
-        var starting = Task.Run(() => Start(loading, atlas, fonts, save, log));
+        var starting = Task.Run(() => Start(content, atlas, fonts, save, log));
         using var window = new GameWindow(starting, save, atlas, fonts, log);
         window.Run();
         return window.ExitCode;
     }
 
-    private static Host Start(Task<Tidehearth.Game.GameContent> loading, Atlas atlas, Fonts fonts, SaveFile save, Log log)
+    private static Tidehearth.Game.GameContent Loaded(Task<Tidehearth.Game.GameContent> loading, Log log)
     {
-        Tidehearth.Game.GameContent content;
         try
         {
-            content = loading.GetAwaiter().GetResult();
+            return loading.GetAwaiter().GetResult();
         }
         catch (Tidehearth.Game.ContentException e)
         {
             log.Write(e.ToString());
             throw new StartupException(e.Message);
         }
+    }
+
+    private static Host Start(Tidehearth.Game.GameContent content, Atlas atlas, Fonts fonts, SaveFile save, Log log)
+    {
         var services = new HostServices
         {
             Sprites = atlas,
             Text = fonts,
             Audio = new SdlAudio(Path.Combine(AppContext.BaseDirectory, "content", "sound"), log),
             Preferences = save.Preferences,
-            SystemLanguage = SystemLanguage(),
+            SystemLanguage = SystemLocale.Pick(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name),
             RandomSeed = (ulong)Environment.TickCount64,
             Log = log.Write,
             Platform = [new LocalAdvertising(log), new LoggedHostActivity(log)],
@@ -79,14 +83,5 @@ public static class Program
         host.OpenScene(0);
         save.KeepGoodCopy();
         return host;
-    }
-
-    /// <summary>The language the system speaks: LANG and its kin first, as a desktop user sets them.</summary>
-    private static string SystemLanguage()
-    {
-        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE" })
-            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value && value != "C" && value != "POSIX")
-                return value;
-        return CultureInfo.CurrentUICulture.Name;
     }
 }

@@ -14,11 +14,12 @@ internal sealed class Renderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly Texture2D white;
-    private readonly Atlas atlas;
+    private readonly Atlas? atlas;
     private readonly Fonts fonts;
     private readonly RasterizerState scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
 
-    public Renderer(GraphicsDevice device, Atlas atlas, Fonts fonts)
+    /// <summary>A renderer for the atlas's sprites; without one, sprites are drawn as flat colour.</summary>
+    public Renderer(GraphicsDevice device, Atlas? atlas, Fonts fonts)
     {
         this.device = device;
         this.atlas = atlas;
@@ -75,7 +76,7 @@ internal sealed class Renderer : IDisposable
 
     private void DrawSprite(in DrawCommand c)
     {
-        var texture = atlas.Texture(c.Page) ?? white;
+        var texture = atlas?.Texture(c.Page) ?? white;
         var src = new XnaRect((int)c.Source.X, (int)c.Source.Y, (int)c.Source.Width, (int)c.Source.Height);
         // The origin is counted from the rectangle's left; a mirrored sprite keeps it on the same pixel.
         var origin = c.FlipX ? new Vector2(c.Source.Width - c.Origin.X, c.Origin.Y) : new Vector2(c.Origin.X, c.Origin.Y);

@@ -62,6 +62,21 @@ internal static partial class Sdl
     private static extern int ShowSimpleMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
 
+    [DllImport(Library, EntryPoint = "SDL_SetHint", CallingConvention = CallingConvention.Cdecl)]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Globalization", "CA2101", Justification = "The strings are marshalled as UTF-8, as the library expects.")]
+    private static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+
+    /// <summary>
+    /// Where only an X display is named, the window is made on it alone: trying the other kinds of display after it
+    /// would fill standard error with their complaints when the named one is not there.
+    /// </summary>
+    public static void KeepToNamedDisplay()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
+            SetHint("SDL_VIDEODRIVER", "x11");
+    }
+
     public static string? CurrentVideoDriver()
     {
         try
@@ -74,14 +89,16 @@ internal static partial class Sdl
         }
     }
 
-    /// <summary>Shows a message box; does nothing where there is no display.</summary>
-    public static void Tell(string title, string message)
+    /// <summary>Shows the system's message box until it is closed; false where it cannot be shown.</summary>
+    public static bool Tell(string title, string message)
     {
         try
         {
-            ShowSimpleMessageBox(0x10, title, message, IntPtr.Zero);
+            return ShowSimpleMessageBox(0x10, title, message, IntPtr.Zero) == 0;
         }
-        catch (DllNotFoundException) { }
-        catch (EntryPointNotFoundException) { }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
     }
 }

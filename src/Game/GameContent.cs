@@ -5,7 +5,7 @@ namespace Tidehearth.Game;
 /// <summary>Everything the game reads at start: the checked catalogue, where its island grids lie, and the baked land.</summary>
 public sealed class GameContent
 {
-    private GameContent(GameCatalogue catalogue, IslandLayout layout, LandMap land)
+    private GameContent(GameCatalogue catalogue, PathGridMaps layout, LandMap land)
     {
         Catalogue = catalogue;
         Layout = layout;
@@ -15,7 +15,7 @@ public sealed class GameContent
     public GameCatalogue Catalogue { get; }
 
     /// <summary>Where the island grids lie on the world map.</summary>
-    public IslandLayout Layout { get; }
+    public PathGridMaps Layout { get; }
 
     public LandMap Land { get; }
 

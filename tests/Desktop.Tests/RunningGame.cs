@@ -33,9 +33,15 @@ internal sealed class RunningGame : IDisposable
         }
     }
 
-    public static RunningGame Start(string dataHome, string? display, params string[] args)
+    public static RunningGame Start(string dataHome, string? display, params string[] args) => StartFrom(Executable, dataHome, display, args);
+
+    /// <summary>
+    /// Starts the program at <paramref name="executable"/> (the built one, or a copy of its folder). It runs as on a
+    /// desktop without the system's message box: no program that would show one can be found on its PATH.
+    /// </summary>
+    public static RunningGame StartFrom(string executable, string dataHome, string? display, params string[] args)
     {
-        var info = new ProcessStartInfo(Executable)
+        var info = new ProcessStartInfo(executable)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -47,6 +53,10 @@ internal sealed class RunningGame : IDisposable
         info.Environment["ALSOFT_DRIVERS"] = "null";
         info.Environment["LANG"] = "en_US.UTF-8";
         info.Environment.Remove("WAYLAND_DISPLAY");
+        info.Environment["PATH"] = "";
+        // Found without PATH: the runtime this test runs on, which built the program.
+        if (!info.Environment.ContainsKey("DOTNET_ROOT"))
+            info.Environment["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(typeof(object).Assembly.Location)!, "..", "..", ".."));
         if (display is null)
             info.Environment.Remove("DISPLAY");
         else
@@ -73,14 +83,17 @@ internal sealed class RunningGame : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Waits for the program to end, pressing the OK of its one-line message box, which opens in the middle of the screen.</summary>
+    /// <summary>Where the OK of the refusal window lies on a 1280 by 720 screen: the window opens in its middle.</summary>
+    public const string RefusalOk = "640 532";
+
+    /// <summary>Waits for the program to end, pressing the OK of its refusal window.</summary>
     public int WaitForExitTellingOk(VirtualDisplay display)
     {
         for (int i = 0; i < 60; i++)
         {
             if (process.WaitForExit(TimeSpan.FromSeconds(1)))
                 return WaitForExit(TimeSpan.FromSeconds(1));
-            display.Do("mousemove 640 278 click 1");
+            display.Do($"mousemove {RefusalOk} click 1");
         }
         throw new TimeoutException("The game did not end in time.");
     }

@@ -101,8 +101,8 @@ public class PointerTests
         Assert.Equal(!objectOnTop, host.IsOverWidget(centre));
         host.Click(centre);
         host.Frame(0.016f);
-        // The object is pressed either way; under a bubble it is the game's to refuse, as over any widget.
-        Assert.Contains("button:press", buttonProbe.Log);
+        // One of the two takes the press, never both: an object under a widget does not hear of it.
+        Assert.Equal(objectOnTop, buttonProbe.Log.Contains("button:press"));
         Assert.Equal(!objectOnTop, bubbleProbe.Log.Contains("bubble:press"));
     }
 }

@@ -1,5 +1,5 @@
 using Tidehearth.Game.Core.Catalogue;
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Bench;
 

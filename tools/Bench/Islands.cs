@@ -1,6 +1,6 @@
 using Tidehearth.Game.Core.Catalogue;
 using Tidehearth.Game.World;
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Bench;
 
@@ -9,7 +9,7 @@ internal static class Islands
 {
     public static CellMap AllUnlocked() => new(Layout(), _ => true);
 
-    private static IslandLayout Layout()
+    private static PathGridMaps Layout()
     {
         string text = File.ReadAllText(System.IO.Path.Combine(Shipped.ContentFolder, "islands.json"));
         return CatalogueLoader.Load(new Dictionary<string, string> { ["content/islands.json"] = text }, null).Catalogue.Islands;

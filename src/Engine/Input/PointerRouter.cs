@@ -4,7 +4,7 @@ namespace Tidehearth.Engine;
 
 /// <summary>
 /// Hands presses, drags and releases to the widget or world object a press began on, in a fixed order:
-/// widgets first, then world objects, both before any update of the frame.
+/// widgets first, then world objects, both before any update of the frame. A press goes to one of the two.
 /// </summary>
 internal sealed class PointerRouter
 {
@@ -86,6 +86,9 @@ internal sealed class PointerRouter
         var info = Info(pointer, screen);
         if (phase == TouchPhase.Began)
         {
+            // A press that a widget took is the widget's alone: the object drawn under it never hears of it.
+            if (widgetPresses.ContainsKey(pointer))
+                return;
             var collider = host.HitCollider(info.World);
             if (collider is null)
                 return;

@@ -31,7 +31,8 @@ public abstract partial class CenterToolFactory<TSelf>
             return;
         foreach (var m in recipe.Metarial)
         {
-            var row = ResourcePrefab(ContentResource);
+            // The rows of the recipe shown before may still be on their way out: the index is the count of this recipe's.
+            var row = ResourcePrefab(ContentResource, Resources.Count);
             var resource = new DataResource
             {
                 Id_Storage = m.ID_STORAGE,

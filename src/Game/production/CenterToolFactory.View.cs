@@ -22,7 +22,8 @@ public abstract partial class CenterToolFactory<TSelf>
     /// <summary>The detail box and the parent of its material rows.</summary>
     public Actor? Resource, ContentResource;
 
-    public Func<Actor, ResourceRow>? ResourcePrefab { get; set; }
+    /// <summary>Makes the material row of an index under the rows' parent.</summary>
+    public Func<Actor, int, ResourceRow>? ResourcePrefab { get; set; }
 
     public Label? ButtonUpgradeText, RequestLevelText;
     public Image? ButtonUpgradeImage;

@@ -58,9 +58,9 @@ public abstract partial class FactoryBuilding
         var bubble = RegisterItemMFT(ContentItemMFT);
         bubble.IconItemImage.Sprite = Panel.IconProduct(id_factory, product);
         bubble.TimeLiveText.Text = time > 0 ? CenterGame.TimeText(time) : "";
-        bubble.uiButtonItemMFT.ID_ITEM = DataPMD.Count;
         bubble.uiButtonItemMFT.ActionHarvest = Work_HarvestItem;
         DataPMD.Add(bubble);
+        LayOutBubbles(DataPMD.Count - 1);
     }
 
     private void RemoveBubble(int b)
@@ -69,8 +69,18 @@ public abstract partial class FactoryBuilding
             return;
         DataPMD[b].ItemMD.Destroy();
         DataPMD.RemoveAt(b);
+        LayOutBubbles(b);
+    }
+
+    /// <summary>Bubbles from b on take the number and the place of their index, so that none stands on another.</summary>
+    private void LayOutBubbles(int b)
+    {
         for (int i = b; i < DataPMD.Count; i++)
+        {
             DataPMD[i].uiButtonItemMFT.ID_ITEM = i;
+            if (PlaceItemMFT is not null)
+                DataPMD[i].ItemMD.LocalPosition = PlaceItemMFT(i);
+        }
     }
 
     /// <summary>The text of the production bubble (the last one) or of bubble b.</summary>

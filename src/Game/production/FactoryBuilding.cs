@@ -39,6 +39,9 @@ public abstract partial class FactoryBuilding : NormalTouchHadle, IDragHandler
     /// <summary>Makes one bubble under the bubbles' parent; set by the template.</summary>
     public Func<Actor, ItemMDLive>? RegisterItemMFT { get; set; }
 
+    /// <summary>Where bubble b stands under the bubbles' parent; set by the template.</summary>
+    public Func<int, Vector3>? PlaceItemMFT { get; set; }
+
     public abstract IFactoryManager Manager { get; }
 
     public abstract IToolFactory Panel { get; }

@@ -111,8 +111,14 @@ public sealed partial class CenterCamera : Manager<CenterCamera>
         StartGlide(new Vector2(point.X, point.Y), speedDamp, callBack: true);
     }
 
+    /// <summary>
+    /// The glide takes the view. No touch is followed while it lasts, so the press under way is dropped: its
+    /// release (often the very tap on an object that asked for the glide) would otherwise never be seen, and the
+    /// next tap on open ground would be taken for that release.
+    /// </summary>
     private void StartGlide(Vector2 point, float speed, bool callBack)
     {
+        b_down = b_collider = b_drag = false;
         m_speedAutoMove = speed;
         m_endPos = point;
         b_autoMove = true;

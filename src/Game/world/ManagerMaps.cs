@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tidehearth.Game.Core;
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.World;
 
@@ -8,7 +8,7 @@ namespace Tidehearth.Game.World;
 public sealed partial class ManagerMaps : Manager<ManagerMaps>
 {
     /// <summary>Where the grids lie; set by the island scene.</summary>
-    public IslandLayout Layout { get; set; } = null!;
+    public PathGridMaps Layout { get; set; } = null!;
 
     /// <summary>The island grids' behaviours, index ID_GRID.</summary>
     public PathfindingMaps[] pathfindingMaps = [];

@@ -1,7 +1,5 @@
 using Tidehearth.Game.Farming;
 using Tidehearth.Game.Production;
-using Tidehearth.Game.Tests.Economy;
-using Tidehearth.Game.Tests.Fuzz;
 using Tidehearth.Game.Tests.Guide;
 using Tidehearth.Game.Tests.Playthrough;
 
@@ -131,13 +129,7 @@ public class BackToTheHudTests
         AssertOnTheHud(island);
     }
 
-    private static GuideIsland Open(string save)
-    {
-        var saved = SavedGame.Read(save);
-        var island = GuideIsland.Start(saved.Open(), new HandClock { Now = saved.At });
-        island.Run(3f);
-        return island;
-    }
+    private static GuideIsland Open(string save) => GuideIsland.Saved(save);
 
     private static Actor HudButton(GuideIsland island, string name) =>
         island.Host.Roots.First(r => r.Name == "HUD").FindChild("UIButton")!.FindChild(name)!;

@@ -177,9 +177,9 @@ public class DinnerTableTests
     }
 
     [Fact]
-    public void A_food_dragged_down_goes_into_a_bowl_one_dragged_up_or_let_go_above_stays_and_a_tap_tells_its_energy()
+    public void A_food_dragged_down_or_down_and_across_goes_into_a_bowl_one_dragged_up_or_let_go_above_stays_and_a_tap_tells_its_energy()
     {
-        var island = DinnerIsland.Start().Holding(2, 2);
+        var island = DinnerIsland.Start().Holding(2, 3);
         island.Open();
         var card = island.Table.dataDinnerTable.Items[2].Item!.Image_ButtonOfItems.Actor.Widget!.ScreenRect.Center;
         void Gesture(params System.Numerics.Vector2[] moves)
@@ -202,8 +202,11 @@ public class DinnerTableTests
 
         Gesture(new(0, 60), new(0, 300));
         Assert.Equal((1, "10"), (island.Table.NumberBowlUse, island.Popup.ButtonEatText.Text));
-        Assert.Equal("1", island.EntryCount(2));
+        Assert.Equal("2", island.EntryCount(2));
         Assert.DoesNotContain(island.Host.Roots.SelectMany(Descendants), a => a.Name == "Carried" && !a.DestroyPending && !a.IsDestroyed);
+        // Far across and only a little down, it still carries: the bowls seldom lie straight below.
+        Gesture(new(-50, 4), new(0, 300));
+        Assert.Equal((2, "1"), (island.Table.NumberBowlUse, island.EntryCount(2)));
 
         Gesture();
         Assert.True(island.Popup.DetailFood.ActiveSelf);
@@ -211,7 +214,7 @@ public class DinnerTableTests
 
         island.Table.UIButtonCloseDinnerTable();
         island.Run(0.3f);
-        Assert.Equal(("2", 0), (island.EntryCount(2), island.Table.NumberBowlUse));
+        Assert.Equal(("3", 0), (island.EntryCount(2), island.Table.NumberBowlUse));
         Assert.True(island.Game.StatusInterfaceButtonUI());
         Assert.False(island.Camera.b_lock);
     }

@@ -6,9 +6,9 @@ namespace Tidehearth.Game.Tests.Economy;
 public class UpgradeTests
 {
     /// <summary>An island at level index 1, where the stone storage's first stage (4 wood, 5 of a chest item) is open.</summary>
-    private static EconomyIsland AtStoneStage(CountingMissions? missions = null)
+    private static EconomyIsland AtStoneStage(CountingMissions? missions = null, GameCatalogue? catalogue = null)
     {
-        var game = EconomyIsland.Start();
+        var game = EconomyIsland.Start(catalogue);
         if (missions is not null)
             game.Game.Missions = missions;
         game.Exp.UplevelHand();
@@ -96,6 +96,42 @@ public class UpgradeTests
 
         Assert.Equal((20, 0, 0), (stone.MAX_Capacity, game.Held(ID_STORAGE.WOOD, 0), game.Held(ID_STORAGE.CHEST, 0)));
         Assert.Equal(1, stone.StageIngredientNow);
+    }
+
+    [Fact]
+    public void The_last_material_handed_in_completes_its_own_house_when_another_houses_dialog_opens_at_once()
+    {
+        // The wood's house also grows at level index 1, for 2 stone.
+        var tiny = TinyCatalogue.Build();
+        var woodStage = new DataUpgrade { TypeUse = ID_TYPE_UPGRADE.Capacity, Stage = [TinyCatalogue.Stage(1, 20, (ID_STORAGE.STONE, 0, 2))] };
+        var catalogue = tiny with
+        {
+            Storage = tiny.Storage with { Data = tiny.Storage.Data.Select((s, i) => i == (int)ID_STORAGE.WOOD ? s with { Upgrade = [woodStage] } : s).ToList() },
+        };
+        var game = AtStoneStage(catalogue: catalogue).Holding(ID_STORAGE.WOOD, 0, 4).Holding(ID_STORAGE.CHEST, 0, 5).Holding(ID_STORAGE.STONE, 0, 2);
+        var stone = game.Storage.storageLives[(int)ID_STORAGE.STONE];
+        var wood = game.Storage.storageLives[(int)ID_STORAGE.WOOD];
+        game.Storage.RegisterStorage(ID_STORAGE.STONE);
+        game.Run(0.5f);
+        game.Upgrade.ButtonApply(0);
+        game.Upgrade.ButtonApply(1);
+        // The wood's house is tapped before the stone's stage has had its tenth of a second.
+        game.Storage.RegisterStorage(ID_STORAGE.WOOD);
+        game.Run(0.5f);
+
+        Assert.Equal((20, 1), (stone.MAX_Capacity, stone.StageIngredientNow));
+        Assert.Equal((10, 0), (wood.MAX_Capacity, wood.StageIngredientNow));
+        Assert.True(game.Upgrade.b_RegisterUpgrade, "the wood's dialog stays open");
+        Assert.Equal("WOOD LEVEL.1", game.Upgrade.TitleText!.Text);
+        Assert.Equal(2, game.Held(ID_STORAGE.STONE, 0));
+        Assert.Equal(DataMetarialRequest.Open, game.Save.GetInt(SaveKey.Of("StatusMetarialRequestStorage", (int)ID_STORAGE.WOOD, 0)));
+
+        game.Upgrade.ButtonApply(0);
+        game.Run(0.3f);
+        Assert.Equal(20, wood.MAX_Capacity);
+        Assert.True(wood.Upgrade.IsDone);
+        Assert.Equal(0, game.Held(ID_STORAGE.STONE, 0));
+        Assert.True(game.Game.StatusInterfaceButtonUI(), "the HUD buttons are back once both dialogs are done");
     }
 
     [Fact]

@@ -139,6 +139,67 @@ public class RoomTests
         Assert.True(farm.Rooms.RegisterUseRoom(ID_ROOM.TOILET), "repaired, it serves again");
     }
 
+    /// <summary>A toilet that serves while its next stage, of a kind that asks for a stone, stands open from the start.</summary>
+    static GameCatalogue ServingWithAStageOpen()
+    {
+        var farm = FarmCatalogue.Build(appearances: []);
+        var stage = new DataUpgrade
+        {
+            TypeUse = ID_TYPE_UPGRADE.Normal,
+            Stage = [new MetarialUpgrade { IconUpgrade = "buildings/toilet-0", Prefab = FarmCatalogue.Look("buildings/toilet-0"),
+                Request = [new MetarialRequest { ID_STORAGE = ID_STORAGE.STONE, ID_ITEM = 0, QUANTITY = 1 }] }],
+        };
+        var rooms = farm.Rooms.Data.Select((r, i) => i == (int)ID_ROOM.TOILET ? r with { DataUpgrades = [stage] } : r).ToList();
+        return farm with { Rooms = farm.Rooms with { Data = rooms } };
+    }
+
+    static int[] Statuses(DataMetarialRequest[] requests) => requests.Select(r => r.Status).ToArray();
+
+    [Fact]
+    public void A_repair_keeps_the_open_stages_requests_as_they_were_in_memory_in_the_save_and_after_a_restart()
+    {
+        var farm = FarmIsland.Start(ServingWithAStageOpen());
+        farm.BuyRoom(ID_ROOM.TOILET, 5, 5);
+        var live = farm.Rooms.Live(ID_ROOM.TOILET);
+        Assert.True(live.Upgrade.IsOpen);
+        Assert.Equal(ID_TYPE_UPGRADE.Normal, farm.Room(ID_ROOM.TOILET).typeUpgrade);
+        string stageKey = CenterRooms.StageRequestKey(ID_ROOM.TOILET, 0);
+
+        farm.Run(FarmCatalogue.ToiletWear + 1, 0.5f);
+        Assert.Equal(RoomStatus.Broken, live.StatusRoom);
+        farm.Storage.RegisterAddItem(ID_STORAGE.WOOD, 0, 2);
+        farm.Tap(farm.CellCentre(6, 6));
+        Assert.Equal(ID_TYPE_UPGRADE.FixesBroken, farm.Upgrade.typeUpgrade);
+        farm.HandInAll();
+        Assert.Equal(RoomStatus.InService, live.StatusRoom);
+        Assert.Equal([DataMetarialRequest.Open], Statuses(live.Upgrade.MetarialRequests));
+        Assert.Equal(DataMetarialRequest.Open, farm.Save.GetInt(stageKey));
+
+        farm = farm.Restart();
+        live = farm.Rooms.Live(ID_ROOM.TOILET);
+        Assert.True(live.Upgrade.IsOpen);
+        Assert.Equal([DataMetarialRequest.Open], Statuses(live.Upgrade.MetarialRequests));
+    }
+
+    [Fact]
+    public void A_room_saved_broken_with_its_repair_under_the_stages_keys_still_opens_with_what_was_handed_in()
+    {
+        var farm = FarmIsland.Start(FarmCatalogue.Build(appearances: []));
+        farm.BuyRoom(ID_ROOM.TOILET, 5, 5);
+        farm.Rooms.RegisterRoomBroken(ID_ROOM.TOILET);
+        farm.Run(0.5f);
+        // As a broken toilet was saved before its repair had keys of its own: the wood handed in under the stages' key.
+        farm.Save.DeleteKey(CenterRooms.RepairRequestKey(ID_ROOM.TOILET, 0));
+        farm.Save.SetInt(CenterRooms.StageRequestKey(ID_ROOM.TOILET, 0), DataMetarialRequest.HandedIn);
+
+        farm = farm.Restart();
+        Assert.Equal([DataMetarialRequest.HandedIn], Statuses(farm.Rooms.Live(ID_ROOM.TOILET).RepairRequests));
+        farm.Tap(farm.CellCentre(6, 6));
+        Assert.True(farm.Upgrade.b_RegisterUpgrade);
+        Assert.Equal(ID_TYPE_UPGRADE.FixesBroken, farm.Upgrade.typeUpgrade);
+        Assert.Equal(0, farm.Upgrade.OpenRequests);
+    }
+
     [Fact]
     public void A_breakdown_ends_no_visit_early_but_is_not_undone_by_it_and_takes_the_reservation_of_a_figure_called_away()
     {

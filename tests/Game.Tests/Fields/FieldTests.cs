@@ -61,26 +61,30 @@ public class FieldTests
         Assert.True(island.Game.StatusInterfaceButtonUI());
     }
 
-    [Fact]
-    public void A_drag_that_starts_sideways_scrolls_the_row_and_a_locked_seed_is_never_carried()
+    /// <summary>Screen units: y grows downward, so a positive dy leaves the press point below it.</summary>
+    [Theory]
+    [InlineData(Roots, 40, 5, true)]
+    [InlineData(Roots, -80, 2, true)]
+    [InlineData(Roots, 40, 0, false)]
+    [InlineData(Roots, 0, -30, false)]
+    [InlineData(Wheat, 0, 40, false)]
+    public void A_seed_is_carried_onto_a_field_when_its_first_move_leaves_below_the_press_however_far_across_and_a_locked_one_never(int seed, float dx, float dy, bool sown)
     {
         var island = Start();
         var field = island.Buy(3, 3);
         island.OpenPanel(field);
-        foreach (int seed in new[] { Roots, Wheat })
-        {
-            var card = island.SeedCard(seed);
-            island.Host.Input.Enqueue(InputEvent.Down(card));
-            island.Host.Frame(Frame);
-            island.Host.Input.Enqueue(InputEvent.Move(card + new Vector2(seed == Roots ? 40 : 0, seed == Roots ? 5 : 40)));
-            island.Host.Frame(Frame);
-            island.Host.Input.Enqueue(InputEvent.Move(island.Screen(Middle(field))));
-            island.Host.Frame(Frame);
-            island.Host.Input.Enqueue(InputEvent.Up(island.Screen(Middle(field))));
-            island.Run(0.2f);
-            Assert.False(island.Tool.b_seedLive);
-        }
-        Assert.Equal(FieldStatus.Empty, field.status);
+        var card = island.SeedCard(seed);
+        island.Host.Input.Enqueue(InputEvent.Down(card));
+        island.Host.Frame(Frame);
+        island.Host.Input.Enqueue(InputEvent.Move(card + new Vector2(dx, dy)));
+        island.Host.Frame(Frame);
+        island.Host.Input.Enqueue(InputEvent.Move(island.Screen(Middle(field))));
+        island.Host.Frame(Frame);
+        island.Host.Input.Enqueue(InputEvent.Up(island.Screen(Middle(field))));
+        island.Run(0.2f);
+
+        Assert.False(island.Tool.b_seedLive);
+        Assert.Equal(sown ? FieldStatus.Growing : FieldStatus.Empty, field.status);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tidehearth.Game.Production;
 using Tidehearth.Game.Progress;
 using Tidehearth.Game.Tests.Catalogue;
 using Tidehearth.Game.Tests.Economy;
+using Tidehearth.Game.Tests.Fuzz;
 
 namespace Tidehearth.Game.Tests.Guide;
 
@@ -61,6 +62,25 @@ internal sealed class GuideIsland : Island
             host.Frame(Frame);
         host.Frame(Frame);
         return island;
+    }
+
+    /// <summary>Opens a save kept beside the tests at the time it was made, changed first if asked, and lets it settle.</summary>
+    public static GuideIsland Saved(string name, Action<Preferences>? change = null, GameContent? content = null)
+    {
+        var saved = SavedGame.Read(name);
+        var save = saved.Open();
+        change?.Invoke(save);
+        var island = Start(save, new HandClock { Now = saved.At }, content);
+        island.Run(3f);
+        return island;
+    }
+
+    /// <summary>Brings a world point to the middle of the view at once, as a pan would.</summary>
+    public void Look(Vector2 at)
+    {
+        Host.Camera.Position = new Vector3(at, Host.Camera.Position.Z);
+        Camera.StopMove();
+        Run(0.5f);
     }
 
     /// <summary>The player leaves and comes back to the same save.</summary>

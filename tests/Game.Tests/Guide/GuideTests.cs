@@ -43,6 +43,25 @@ public class GuideTests
         Assert.All(island.Missions.ButtonMissions, b => Assert.Equal(System.Numerics.Vector2.One, b.View!.Button.LocalScale));
     }
 
+    /// <summary>The first tap on the target picks it and shows its bubble: the hand goes from it too, and comes back 5 s later.</summary>
+    [Fact]
+    public void The_tap_that_picks_the_target_hides_the_hand_for_5_s()
+    {
+        var island = GuideIsland.Start();
+        Assert.True(Player.PlayUntil(island, () => Player.Pointed(island)));
+        var target = island.Guide.TargetActor!;
+
+        island.Tap(GuideIsland.Middle(target));
+
+        Assert.True(target.Get<Wilds>()!.Stage!.b_activeBorder, "the target is picked");
+        Assert.Equal(0, target.Get<Wilds>()!.Stage!.Hits.m_energyUseLive);
+        Assert.Equal(0, island.HandsShown);
+        island.Run(CenterGuide.HandAgainSeconds - 0.3f);
+        Assert.Equal(0, island.HandsShown);
+        Assert.True(island.RunUntil(() => Player.Pointed(island), 3f), "the hand comes back");
+        Assert.Same(target, island.Guide.TargetActor);
+    }
+
     [Fact]
     public void The_first_popup_comes_after_3_s_leaves_by_itself_5_s_later_and_the_hand_then_points_at_the_target()
     {
@@ -81,7 +100,6 @@ public class GuideTests
         {
             Assert.True(Player.PlayUntil(island, () => island.Guide.ProcessGuide == step), $"step {step} was not reached");
             Reach(island, moment);
-            bool complete = island.Guide.MissionState() == GuideMissionState.Complete;
             string name = island.Guide.NameMission();
 
             island = island.Restart();
@@ -91,11 +109,9 @@ public class GuideTests
             Assert.Equal(1, island.StepMissions);
             Assert.Equal(0, island.HandsShown);
             Assert.True(island.Game.Holders.HasFlag(ObligatoryHolder.Guide));
-            if (!complete)
-            {
-                Assert.True(island.RunUntil(() => island.GuidePopupShown, 4f), $"no popup after a restart at step {step}, {moment}");
-                Assert.Equal(name, island.Guide.TitleGuide!.Text);
-            }
+            // Also when the step's mission was complete: the popup tells again where the tutorial stands.
+            Assert.True(island.RunUntil(() => island.GuidePopupShown, 4f), $"no popup after a restart at step {step}, {moment}");
+            Assert.Equal(name, island.Guide.TitleGuide!.Text);
         }
 
         Player.Lead(island);

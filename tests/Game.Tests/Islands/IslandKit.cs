@@ -7,7 +7,7 @@ namespace Tidehearth.Game.Tests.Islands;
 internal sealed class IslandKit
 {
     /// <summary>A 12 by 12 homeland with four locked grids round it.</summary>
-    public static readonly IslandLayout Layout = new(20, 20, Vector2.Zero,
+    public static readonly PathGridMaps Layout = new(20, 20, Vector2.Zero,
     [
         new GridLayout(ID_GRID.Round_IsLands, 14, 0, 6, 6, false),
         new GridLayout(ID_GRID.Bridge_LandsVsRoundIsLands, 12, 4, 2, 2, false),

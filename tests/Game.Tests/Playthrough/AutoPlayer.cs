@@ -136,7 +136,7 @@ internal sealed class AutoPlayer
         // Ground wanted for a building, or the energy more than half full, goes to the wilds before the fields.
         var energy = CenterEnergy.ins!;
         bool wilds = NeedGround || energy.Energy > energy.MaxEnergy / 2;
-        if (wilds && ClearForMissions(items))
+        if (wilds && ClearForMissions(items, plan))
             return true;
         // The fields and the factories take turns: either, always first, would leave the other idle.
         fieldsTurn = !fieldsTurn;
@@ -144,14 +144,15 @@ internal sealed class AutoPlayer
         bool Fields() => Farming.Reap(this) || Farming.Sow(this, Wanted.WithMaterials(items.Concat(plan.Short)));
         if (fieldsTurn ? Fields() || Factories.Tend(this, items, plan) : Factories.Tend(this, items, plan) || Fields())
             return true;
-        return !wilds && ClearForMissions(items);
+        return !wilds && ClearForMissions(items, plan);
     }
 
     /// <summary>
     /// Clears the nearest wild that a mission asks for or whose hits give an item one wants; when that cannot be
-    /// reached, the first standing wild in the island's order, which opens the way outwards.
+    /// reached, the first standing wild in the island's order, which opens the way outwards. The plan tells what
+    /// the stages open now lack.
     /// </summary>
-    private bool ClearForMissions(HashSet<(ID_STORAGE, int)> items)
+    private bool ClearForMissions(HashSet<(ID_STORAGE, int)> items, Plan plan)
     {
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
@@ -165,7 +166,9 @@ internal sealed class AutoPlayer
         // A wild is a store of its own: one whose goods would go to a store two thirds full stands until there is room,
         // unless a mission asks for it or the way must be opened.
         bool Fits(Wilds w) => !Clearing.Gives(w.Stage!).Any(Stores.Crowded);
-        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || Fits(w);
+        // A stage open now that waits on what the wild gives would wait for ever on a store that never grows.
+        var lacking = plan.ShortNow.ToHashSet();
+        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || Fits(w) || Wanted.Gives(Clearing.Data(w.Stage!).RewardedOnePerHit, lacking);
         // A wild whose asked stage lies deeper is worked one at a time, the one nearest that stage first.
         bool Deeper(Wilds w) => Wanted.StagesTo(w) is > 0 and < int.MaxValue;
         bool onOne = all.Any(w => w.Stage!.b_useEnergy && Deeper(w));

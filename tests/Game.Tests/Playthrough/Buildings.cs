@@ -10,8 +10,14 @@ namespace Tidehearth.Game.Tests.Playthrough;
 /// </summary>
 internal sealed class Buildings
 {
-    /// <summary>What each building lacked when last tried, and the level then.</summary>
-    private readonly Dictionary<string, (int Level, List<(ID_STORAGE Storage, int Item, int Need)> Short)> tried = [];
+    /// <summary>What each building lacked when last tried, and the level and the clock then.</summary>
+    private readonly Dictionary<string, (int Level, List<(ID_STORAGE Storage, int Item, int Need)> Short, double At)> tried = [];
+
+    /// <summary>
+    /// Seconds before a building is tried again that opened no dialog (a room that serves) or lacked nothing it
+    /// could hand in (what it asks for is kept for a mission): each try waits for a dialog.
+    /// </summary>
+    private const double Patience = 600;
 
     /// <summary>Each building tried and what it lacked, by name.</summary>
     public IEnumerable<string> Report() => tried.Select(t => $"{t.Key}: {string.Join(" ", t.Value.Short.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
@@ -25,10 +31,11 @@ internal sealed class Buildings
     public bool Improve(AutoPlayer player)
     {
         int level = player.Levels[^1].Level;
+        double now = player.Hands.Played + player.Hands.Waited;
         foreach (var building in Standing(player.Hands.Host))
         {
             if (tried.TryGetValue(Key(building), out var last) && last.Level == level
-                && last.Short.Any(s => ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item) < s.Need))
+                && (last.Short.Any(s => ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item) < s.Need) || last.Short.Count == 0 && now - last.At < Patience))
                 continue;
             // A broken room is mended through the same dialog; anything else only while a stage is open.
             if (building is not Room && !Upgrade(building).IsOpen)
@@ -41,7 +48,7 @@ internal sealed class Buildings
                 tried.Remove(key);
                 return true;
             }
-            tried[key] = (level, lacking);
+            tried[key] = (level, lacking, now);
             player.Tell($"{what} is short of {string.Join(" ", lacking.Select(s => $"{ManagerData.ins!.Catalogue.ItemName(s.Storage, s.Item)} {ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item)}/{s.Need}"))}");
             Popups.CloseAny(player);
         }

@@ -143,19 +143,29 @@ internal sealed class Factories
             .ToList();
         if (can.Count == 0)
             return -1;
-        // Cooked food is the family's energy and comes from what grows; goods may use up what the wilds gave,
-        // so they are made when the upgrades ahead lack them, or when wanted and not already held in plenty,
-        // and each once.
-        bool Wanted(int r) => factory is FoodFactory
-            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && (plan.Lacks(p.idStorage, p.idItem)
-                || wanted.Contains((p.idStorage, p.idItem)) && held.NumberOfItem(p.idStorage, p.idItem) < Plenty));
+        // Cooked food is the family's energy and comes from what grows, with the salt that the stones give: it is
+        // cooked while the family could eat it. Goods may use up what the wilds gave, so they are made for the
+        // stages open now, when the upgrades further ahead lack them or something wants them and they are not
+        // already held in plenty, and each once.
+        bool Wanted(int r) => factory is FoodFactory && Hungry()
+            || panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM
+                && (plan.Lacks(p.idStorage, p.idItem) || wanted.Contains((p.idStorage, p.idItem))) && held.NumberOfItem(p.idStorage, p.idItem) < Plenty);
         int Made(int r) => made.GetValueOrDefault((factory.GetType().Name, factory.id_factory, r));
         var asked = Playthrough.Wanted.Items().ToHashSet();
         bool Asked(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && asked.Contains((p.idStorage, p.idItem)));
-        var worth = can.Where(r => Asked(r) || Wanted(r) || Made(r) == 0).ToList();
         // What the stages open now lack comes straight after the missions.
         bool Now(int r) => panel.RewardHarvestItem(factory.id_factory, r).rewardsPile.Any(p => p.idReward == ID_REWARD.ITEM && plan.LacksNow(p.idStorage, p.idItem));
+        var worth = can.Where(r => Asked(r) || Now(r) || Wanted(r) || Made(r) == 0).ToList();
         return worth.Count == 0 ? -1 : worth.OrderBy(r => Asked(r) ? 0 : 1).ThenBy(r => Now(r) ? 0 : 1).ThenBy(r => Made(r) == 0 ? 0 : 1).ThenBy(r => Wanted(r) ? 0 : 1).ThenBy(Made).First();
+    }
+
+    /// <summary>The energy held and the energy that the cooked food on the table would give fill the hut less than twice.</summary>
+    private static bool Hungry()
+    {
+        var energy = CenterEnergy.ins!;
+        var table = Tidehearth.Game.Farming.CenterDinnerTable.ins!;
+        int onTable = ManagerData.ins!.Catalogue.DinnerTable.DataProducts.Select((_, f) => table.NumberOfItem(f) * table.OneItemToEnergy(f)).Sum();
+        return energy.Energy + onTable < 2 * energy.MaxEnergy;
     }
 
     /// <summary>Pages the recipe row with its arrows until the card stands inside the row's view.</summary>

@@ -25,10 +25,12 @@ internal static class Stores
         int planned = plan.Keep(storage, item) + (cooked ? Stock : 0);
         int keep = Math.Max(planned, asked ? Stock * 2 : Stock);
         // A full store takes no harvest nor finished goods, and its wood and stone go to gift piles: a third of
-        // the room is kept free, and what a mission wants held is sold last.
+        // the room is kept free, and what a mission wants held is sold last. Wood and stone that the upgrades
+        // ahead will use are kept longer: what the wilds gave does not grow back.
         var live = stores.storageLives[(int)storage];
+        bool raw = storage is ID_STORAGE.WOOD or ID_STORAGE.STONE;
         if (Crowded(storage))
-            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / (storage is ID_STORAGE.WOOD or ID_STORAGE.STONE ? 3 : 4) : planned > 0 ? live.MAX_Capacity / 10 : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
+            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / (raw ? 3 : 4) : planned > 0 ? live.MAX_Capacity / (raw ? 5 : 10) : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
 

@@ -104,6 +104,30 @@ public class PanelSceneTests
         Assert.Null(panel.OpenFor);
     }
 
+    [Fact]
+    public void A_recipe_of_one_material_tapped_straight_after_one_of_two_shows_its_row_first_in_a_box_of_one_row()
+    {
+        var island = FactoryIsland.Start();
+        var hearth = island.Buy(Hearth, 4, 3);
+        var panel = CenterToolFactoryFoods.ins!;
+        island.Tap(FactoryIsland.Middle(hearth));
+        island.Run(3f);
+        var buttons = panel.ToolFactories[Hearth].products.Select(p => p.Button!).ToArray();
+        (Rect Box, Rect Row) Shown()
+        {
+            Press(island, Centre(buttons[A].Product), Centre(buttons[A].Product));
+            island.Run(0.1f);
+            return (panel.Resource!.Widget!.ScreenRect, Assert.Single(panel.Resources).Row.Resource.Widget!.ScreenRect);
+        }
+
+        var first = Shown();
+        Press(island, Centre(buttons[B].Product), Centre(buttons[B].Product));
+        island.Run(0.1f);
+        Assert.Equal(2, panel.Resources.Count);
+
+        Assert.Equal(first, Shown());
+    }
+
     [Theory]
     [InlineData(960, 540)]
     [InlineData(1280, 720)]

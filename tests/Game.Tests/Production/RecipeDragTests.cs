@@ -3,7 +3,7 @@ using static Tidehearth.Game.Tests.Production.TestWorkshop;
 
 namespace Tidehearth.Game.Tests.Production;
 
-/// <summary>How a drag on a recipe of the island's panel is read: only a first movement mostly downward carries it.</summary>
+/// <summary>How a drag on a recipe of the island's panel is read: a first movement that leaves below the press carries it.</summary>
 public class RecipeDragTests
 {
     private static (FactoryIsland Island, FactoryBuilding Hearth, CenterToolFactoryFoods Panel) OpenHearth()
@@ -31,10 +31,15 @@ public class RecipeDragTests
         island.Run(0.2f);
     }
 
+    /// <summary>Screen units: y grows downward, so a positive dy leaves the press point below it.</summary>
     [Theory]
-    [InlineData(30, 8)]
-    [InlineData(0, -20)]
-    public void A_drag_that_first_goes_sideways_or_up_scrolls_and_orders_nothing_even_when_it_ends_on_the_queue(float dx, float dy)
+    [InlineData(0, 10, true)]
+    [InlineData(30, 8, true)]
+    [InlineData(-60, 3, true)]
+    [InlineData(30, 0, false)]
+    [InlineData(0, -20, false)]
+    [InlineData(40, -2, false)]
+    public void A_drag_carries_the_recipe_to_the_queue_when_it_first_leaves_below_the_press_however_far_across_else_it_scrolls(float dx, float dy, bool carried)
     {
         var (island, hearth, panel) = OpenHearth();
         var from = panel.ToolFactories[Hearth].products[C].Button!.Product.Widget!.ScreenRect.Center;
@@ -42,8 +47,8 @@ public class RecipeDragTests
 
         Along(island, from, from + new Vector2(dx, dy), from + new Vector2(dx, 120), queue);
 
-        Assert.Equal(0, hearth.DataMFT.TotalPM);
-        Assert.Equal(3, island.Hub.Held(Log.Item1, Log.Item2));
+        Assert.Equal(carried ? 1 : 0, hearth.DataMFT.TotalPM);
+        Assert.Equal(carried ? 0 : 3, island.Hub.Held(Log.Item1, Log.Item2));
         Assert.Equal(Vector2.One, panel.ToolFactories[Hearth].products[C].Button!.Product.LocalScale);
     }
 

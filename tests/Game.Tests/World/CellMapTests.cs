@@ -1,4 +1,4 @@
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.Tests.World;
 
@@ -79,7 +79,7 @@ public class CellMapTests
     [Fact]
     public void Where_grids_overlap_the_lower_id_owns_the_cell()
     {
-        var map = new CellMap(new IslandLayout(10, 10, new Vector2(1, -2),
+        var map = new CellMap(new PathGridMaps(10, 10, new Vector2(1, -2),
         [
             new GridLayout(ID_GRID.Round_IsLands, 2, 2, 3, 3, true),
             new GridLayout(ID_GRID.Bridge_LandsVsRoundIsLands, 8, 0, 1, 1, true),

@@ -1,14 +1,14 @@
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.Tests.World;
 
 /// <summary>The island layout the game ships with, and small helpers to stand things on it.</summary>
 internal static class TestIslands
 {
-    static readonly Lazy<IslandLayout> Shipped = new(() => CatalogueLoader.Load(
+    static readonly Lazy<PathGridMaps> Shipped = new(() => CatalogueLoader.Load(
         new Dictionary<string, string> { ["content/islands.json"] = File.ReadAllText(FindFile("content/islands.json")) }, null).Catalogue.Islands);
 
-    public static IslandLayout Layout => Shipped.Value;
+    public static PathGridMaps Layout => Shipped.Value;
 
     /// <summary>The shipped map with its first-run locks, or with every grid unlocked.</summary>
     public static CellMap Map(bool allUnlocked = false) => allUnlocked ? new CellMap(Layout, _ => true) : new CellMap(Layout);

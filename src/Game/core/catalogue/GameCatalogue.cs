@@ -39,7 +39,7 @@ public sealed record GameCatalogue
     /// <summary>Templates of map objects, by name.</summary>
     public IReadOnlyDictionary<string, DataLook> Looks { get; init; } = new Dictionary<string, DataLook>();
     public DataScene Scene { get; init; } = new();
-    public IslandLayout Islands { get; init; } = new();
+    public PathGridMaps Islands { get; init; } = new();
 
     /// <summary>Items by their English name: storage and item id.</summary>
     public IReadOnlyDictionary<string, (ID_STORAGE Storage, int Item)> ItemsByName { get; init; } = new Dictionary<string, (ID_STORAGE, int)>();

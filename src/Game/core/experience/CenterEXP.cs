@@ -144,7 +144,6 @@ public sealed partial class CenterEXP : Manager<CenterEXP>
         {
             collecting = null;
         }
-        ManagerAudio.ins?.PlaySound(Sound.LevelUp);
         waiting.Enqueue(popup);
         if (!popupUp)
             ShowNext(first: true);

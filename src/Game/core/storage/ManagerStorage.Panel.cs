@@ -42,13 +42,8 @@ public sealed partial class ManagerStorage
             var cell = ItemStoragePrefab(content, j);
             var item = live.Items[j];
             item.Cell = cell;
-            int id = j;
-            cell.ButtonItem.Event = () => UIButtonItem(id);
-            cell.ButtonChange.Event = () =>
-            {
-                var p = CenterGame.ins!.PointerWorld();
-                UIButtonItemChangeEXP(id, p.X, p.Y, 0);
-            };
+            cell.ButtonItem.ID_ITEM = j;
+            cell.ButtonChange.ID_ITEM = j;
             cell.NameItemText.Text = NameItem((ID_STORAGE)i, j);
             cell.NumberOfItemChangeText.Text = "1";
             cell.NumberOfExpChangeText.Text = Number(item.NumberEXPChangeOneItem);
@@ -215,10 +210,12 @@ public sealed partial class ManagerStorage
 
     public void CloseStorage() => CenterGame.ins!.RegisterEventPopup(keyCloseStorage);
 
-    // The panel's list scrolls by drags that begin on a cell.
-    public void OnBeginDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.BeginDrag(pointer);
+    /// <summary>The list of the tab shown, which drags that begin on a cell's buttons scroll.</summary>
+    public IDragScroll? ShownList => scrollsStorage.ElementAtOrDefault((int)idStorageNow);
 
-    public void OnDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.Drag(pointer);
+    public void OnBeginDragHander(PointerInfo pointer) => ShownList?.BeginDrag(pointer);
 
-    public void OnEndDragHander(PointerInfo pointer) => scrollsStorage.ElementAtOrDefault((int)idStorageNow)?.EndDrag(pointer);
+    public void OnDragHander(PointerInfo pointer) => ShownList?.Drag(pointer);
+
+    public void OnEndDragHander(PointerInfo pointer) => ShownList?.EndDrag(pointer);
 }

@@ -101,7 +101,8 @@ public sealed partial class ManagerStorage
         if (Live(id_Storage) is not { } live)
             return;
         idStorageNow = id_Storage;
-        live.Upgrade.OpenDialog(NameStorage(id_Storage), live.MAX_Capacity, CancelUpgrade, SuccessUpgrade);
+        // The stage belongs to this storage, whichever the panel shows by the time the dialog completes it.
+        live.Upgrade.OpenDialog(NameStorage(id_Storage), live.MAX_Capacity, CancelUpgrade, () => SuccessUpgrade(id_Storage));
     }
 
     public void CancelUpgrade() => OpenStorage();
@@ -109,17 +110,17 @@ public sealed partial class ManagerStorage
     public void UpdateStatusMetarial(int id_Request, int status) => Live(idStorageNow)?.Upgrade.UpdateStatusMetarial(id_Request, status);
 
     /// <summary>A stage is done: the house takes its new look, the capacity its new value; the panel stays closed.</summary>
-    public void SuccessUpgrade()
+    public void SuccessUpgrade(ID_STORAGE id_Storage)
     {
-        if (Live(idStorageNow) is not { } live)
+        if (Live(id_Storage) is not { } live)
             return;
-        int i = (int)idStorageNow;
+        int i = (int)id_Storage;
         CenterCamera.ins?.Unlock();
         CenterGame.ins!.RegisterEventInterfaceUIButton(true);
         live.Upgrade.CompleteStage();
         var at = StorageHouses.Length > i && StorageHouses[i] is { } old ? old.Actor.Position : ScenePosition(i);
         MakeHouse(i, at);
-        live.MAX_Capacity = CapacityStorageNow(idStorageNow);
+        live.MAX_Capacity = CapacityStorageNow(id_Storage);
         ApearCapacityNoPupUp(i);
         SetInterfaceCapacity();
         UpdateUpgradeButton();

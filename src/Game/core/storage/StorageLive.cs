@@ -1,5 +1,4 @@
 using Tidehearth.Engine;
-using Tidehearth.Game.Core.Widgets;
 
 namespace Tidehearth.Game.Core;
 
@@ -35,12 +34,12 @@ public sealed class DataItemLive
 public sealed record StorageCellParts(
     Actor Item,
     Image ButtonItemImage,
-    IPointerUI ButtonItem,
+    UIItemStorage ButtonItem,
     Label NameItemText,
     Image IconItemImage,
     Label NumberOfItemText,
     Image ButtonChangeImage,
-    IPointerUI ButtonChange,
+    UIButtonItemChangeEXP ButtonChange,
     Label NumberOfItemChangeText,
     Image ChangeImage,
     Label NumberOfExpChangeText,

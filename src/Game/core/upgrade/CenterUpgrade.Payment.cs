@@ -58,7 +58,7 @@ public sealed partial class CenterUpgrade
             return;
         b_RegisterUpgrade = false;
         CenterGame.ins!.RegisterEventPopup(CloseUpgrade);
-        completing = StartRoutine(CompleteLater(showButtons: false));
+        CompleteLater(showButtons: false);
     }
 
     /// <summary>Buys a short row: what is held of it is used and the rest paid in gems.</summary>
@@ -80,7 +80,7 @@ public sealed partial class CenterUpgrade
     /// <summary>Finishes the stage now: hands in what is held and, after a confirmation, pays for what is missing.</summary>
     public void ButtonUpgrade()
     {
-        if (!b_RegisterUpgrade || completing is { IsRunning: true })
+        if (!b_RegisterUpgrade)
             return;
         var game = CenterGame.ins!;
         if (AnyShort())
@@ -93,7 +93,7 @@ public sealed partial class CenterUpgrade
         b_RegisterUpgrade = false;
         game.RegisterEventPopup(CloseUpgrade);
         TakeEveryOpenRequest();
-        completing = StartRoutine(CompleteLater(showButtons: true));
+        CompleteLater(showButtons: true);
     }
 
     private void TakeEveryOpenRequest()
@@ -118,14 +118,5 @@ public sealed partial class CenterUpgrade
         b_RegisterUpgrade = false;
         UpgradeSuccess();
         CenterGem.ins!.RegisterMinusGem(value);
-    }
-
-    private IEnumerator<Wait> CompleteLater(bool showButtons)
-    {
-        yield return Wait.Seconds(Step);
-        completing = null;
-        if (showButtons)
-            CenterGame.ins!.RegisterEventInterfaceUIButton(true);
-        UpgradeSuccess();
     }
 }

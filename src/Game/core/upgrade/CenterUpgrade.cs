@@ -41,7 +41,7 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
     /// <summary>The stage's requests as the owner keeps them, and which of them are handed in.</summary>
     private DataMetarialRequest[] metarials = [];
     private int[] status = [];
-    private Routine? building, completing;
+    private Routine? building;
 
     public void InitData()
     {
@@ -66,7 +66,6 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
             CapacityNowText.Text = Number(capacityNow);
         if (CapacityUpgradeText is not null)
             CapacityUpgradeText.Text = Number(capacityUpgrade);
-        CapacityUpgrade?.SetActive(true);
         Open(dataCallBack, ID_TYPE_UPGRADE.Capacity, icon, metarials, LevelTitle(nameBuilding, levelBuilding),
             Vocabulary(ID_VOCABULARY.IncreasedOfStorageCapacity));
     }
@@ -75,7 +74,6 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
     {
         if (AccelerationText is not null)
             AccelerationText.Text = accelerationTime.ToString(CultureInfo.InvariantCulture);
-        Acceleration?.SetActive(true);
         Open(dataCallBack, ID_TYPE_UPGRADE.Acceleration, icon, metarials, LevelTitle(nameBuilding, levelBuilding),
             Vocabulary(ID_VOCABULARY.AccelerationOfProduction));
     }
@@ -84,7 +82,6 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
     {
         if (EnergyReduceText is not null)
             EnergyReduceText.Text = Number(energyReduction);
-        ReduceEnergyMax?.SetActive(true);
         Open(dataCallBack, ID_TYPE_UPGRADE.FixesBroken, icon, metarials,
             nameBuilding + "(" + Vocabulary(ID_VOCABULARY.Broken) + ")",
             Vocabulary(ID_VOCABULARY.ReduceEnergyMaxDebuff) + ":");
@@ -107,40 +104,36 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
         // A repair's main button says so; every other form upgrades.
         if (ButtonUpgradeText is not null)
             ButtonUpgradeText.Text = Vocabulary(form == ID_TYPE_UPGRADE.FixesBroken ? ID_VOCABULARY.Fix : ID_VOCABULARY.UPGRADE);
+        // Only the form's own panel shows, also when another dialog's ending is still to come.
+        CapacityUpgrade?.SetActive(form == ID_TYPE_UPGRADE.Capacity);
+        Acceleration?.SetActive(form == ID_TYPE_UPGRADE.Acceleration);
+        ReduceEnergyMax?.SetActive(form == ID_TYPE_UPGRADE.FixesBroken);
         metarials = requests;
         status = requests.Select(r => r.Status).ToArray();
         Request = new DataRequest?[requests.Length];
         building = StartRoutine(CreateRequest());
         typeUpgrade = form;
         var game = CenterGame.ins!;
-        // Opened behind the level-up, which hides the HUD buttons meanwhile, the dialog gives back the ones it hid.
-        lastStatusInterfacButtonUI = CenterEXP.ins is { PopupUp: true } levelUp ? levelUp.b_lastStatusUIButton : game.b_statusInterfaceButtonUI;
+        // Opened behind the level-up, which hides the HUD buttons meanwhile, the dialog gives back the ones it hid;
+        // opened before the last dialog's ending, it gives back the ones that dialog hid.
+        lastStatusInterfacButtonUI = TakeOverWaitingEnding()
+            ?? (CenterEXP.ins is { PopupUp: true } levelUp ? levelUp.b_lastStatusUIButton : game.b_statusInterfaceButtonUI);
         game.RegisterEventInterfaceUIButton(false);
         game.RegisterEventPopup(OpenUpgrade);
     }
 
-    /// <summary>The stage is complete: the HUD as it was when the dialog opened, and the owner moves on.</summary>
-    public void UpgradeSuccess()
-    {
-        var action = dataAction;
-        CenterGame.ins!.RegisterEventInterfaceUIButton(lastStatusInterfacButtonUI);
-        action?.actionSuccess();
-        ResetRequest();
-    }
+    /// <summary>The stage of the dialog open now is complete: the HUD as it was when it opened, and its owner moves on.</summary>
+    public void UpgradeSuccess() => Complete(Ending());
 
     public void ButtonCloseUpgrade()
     {
         if (!b_RegisterUpgrade)
             return;
         b_RegisterUpgrade = false;
-        var action = dataAction;
+        var end = Ending();
         CenterGame.ins!.RegisterEventPopup(CloseUpgrade);
         ResetRequest();
-        Invoke(() =>
-        {
-            CenterGame.ins!.RegisterEventInterfaceUIButton(lastStatusInterfacButtonUI);
-            action?.actionCancel();
-        }, Step);
+        StartRoutine(CancelLater(end));
     }
 
     /// <summary>The rows' information button: nothing to tell yet.</summary>
@@ -176,10 +169,10 @@ public sealed partial class CenterUpgrade : Manager<CenterUpgrade>
     /// <summary>Leaving: a stage whose materials were already taken is completed.</summary>
     protected override void OnLeaving()
     {
-        if (completing is not { IsRunning: true })
-            return;
-        StopRoutine(completing);
-        completing = null;
-        UpgradeSuccess();
+        foreach (var end in completions.ToArray())
+        {
+            StopRoutine(end.Routine);
+            Complete(end);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidehearth.Game.Core;
 using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.World;
 
@@ -15,13 +16,19 @@ public sealed class LightingHouse : NormalTouchHadle
 
     protected override (string X, string Y, string Z)? PositionKeys => (XKey, YKey, ZKey);
 
+    /// <summary>
+    /// An accepted tap of an upgrade of another form than a building opens nothing; the camera is held only while
+    /// the dialog is there to give it back.
+    /// </summary>
     protected override void OnTap(Vector2 pointer)
     {
         MapTouch.Lock();
-        if (CenterLightingHouse.ins?.RegisterUpgradeLightingHouse(CancelUpgrade, UpgradeSuccess) == true)
+        bool accepted = CenterLightingHouse.ins?.RegisterUpgradeLightingHouse(CancelUpgrade, UpgradeSuccess) == true;
+        if (accepted && CenterUpgrade.ins?.b_RegisterUpgrade == true)
             return;
         MapTouch.Unlock();
-        Toast.Show(ID_VOCABULARY.REQUIRESHIGHERLEVEL, pointer);
+        if (!accepted)
+            Toast.Show(ID_VOCABULARY.REQUIRESHIGHERLEVEL, pointer);
     }
 
     public void CancelUpgrade() => MapTouch.Unlock();

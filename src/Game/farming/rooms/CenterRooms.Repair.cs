@@ -20,7 +20,7 @@ public sealed partial class CenterRooms
         live.GrantPending = false;
         live.RepairRequests = RepairRequests(id, _ => DataMetarialRequest.Open);
         for (int r = 0; r < live.RepairRequests.Length; r++)
-            Prefs.SetInt(SaveKey.Of("StatusMetarialRequestRoom", (int)id, r), DataMetarialRequest.Open);
+            Prefs.SetInt(RepairRequestKey(id, r), DataMetarialRequest.Open);
         Replace(id, Data(id)?.RoomBroken ?? DataLook.Missing);
     }
 

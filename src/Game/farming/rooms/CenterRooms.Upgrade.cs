@@ -34,7 +34,7 @@ public sealed partial class CenterRooms
         if (id_Request < 0 || id_Request >= live.RepairRequests.Length)
             return;
         live.RepairRequests[id_Request].Status = status;
-        Prefs.SetInt(SaveKey.Of("StatusMetarialRequestRoom", (int)idRoomNow, id_Request), status);
+        Prefs.SetInt(RepairRequestKey(idRoomNow, id_Request), status);
     }
 
     /// <summary>A new level opens a bought room's waiting stage, with its mission.</summary>

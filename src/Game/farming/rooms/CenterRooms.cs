@@ -65,7 +65,7 @@ public sealed partial class CenterRooms : Manager<CenterRooms>, IFamilyRooms, IL
             if (!live.Bought)
                 continue;
             if (live.StatusRoom == RoomStatus.Broken)
-                live.RepairRequests = RepairRequests(id, r => Prefs.GetInt(SaveKey.Of("StatusMetarialRequestRoom", i, r)));
+                live.RepairRequests = RepairRequests(id, r => Prefs.GetInt(SavedRepairKey(id, r)));
             var at = new Vector3(Prefs.GetFloat(Key("PossitionXRoom", id)), Prefs.GetFloat(Key("PossitionYRoom", id)), Prefs.GetFloat(Key("PossitionZRoom", id)));
             var room = MakeRoom(id, live.StatusRoom == RoomStatus.Broken ? Kinds[i].RoomBroken : RoomPrefabNow(id), at);
             live.room = room;
@@ -77,7 +77,19 @@ public sealed partial class CenterRooms : Manager<CenterRooms>, IFamilyRooms, IL
         Key("StatusUnlockRoom", id),
         Key("StageUpgradeNowRoom", id),
         Key("StageIngredientNowRoom", id),
-        r => SaveKey.Of("StatusMetarialRequestRoom", (int)id, r));
+        r => StageRequestKey(id, r));
+
+    /// <summary>The status of one request of the room's open stage.</summary>
+    public static string StageRequestKey(ID_ROOM id, int r) => SaveKey.Of("StatusMetarialRequestRoom", (int)id, r);
+
+    /// <summary>
+    /// The status of one request of the room's repair, kept apart from the stage's so that a breakdown and its
+    /// repair leave the open stage's requests as the player had them.
+    /// </summary>
+    public static string RepairRequestKey(ID_ROOM id, int r) => SaveKey.Of("StatusFixesRequestRoom", (int)id, r);
+
+    /// <summary>Where a broken room's repair request was saved: a room saved broken before the repair had keys of its own kept it under the stage's.</summary>
+    private string SavedRepairKey(ID_ROOM id, int r) => Prefs.HasKey(RepairRequestKey(id, r)) ? RepairRequestKey(id, r) : StageRequestKey(id, r);
 
     private void SaveStatus(ID_ROOM id) => Prefs.SetInt(Key("StatusRoom", id), (int)Live(id).StatusRoom);
 

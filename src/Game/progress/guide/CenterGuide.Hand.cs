@@ -36,11 +36,13 @@ public sealed partial class CenterGuide
         HandStraightNow = null;
     }
 
-    /// <summary>A hit on the target: the hand goes away and comes back 5 s after the last hit, unless the action is done by then.</summary>
+    /// <summary>
+    /// A tap the target took, the first that picks it too: the hand goes away and comes back 5 s after the last
+    /// one, unless the action is done by then.
+    /// </summary>
     public void GuideProcessing()
     {
-        // The tap that picks the target queues nothing yet: the hand stays to show where to tap again.
-        if (Phase != GuidePhase.Armed || targetWild?.Stage is { Hits.m_energyUseLive: 0 })
+        if (Phase != GuidePhase.Armed)
             return;
         if (b_ProcessingHand)
         {

@@ -16,8 +16,8 @@ public sealed partial class CenterGuide
 
     /// <summary>
     /// Presents the current step: the popup's title and icon, then the popup after a short wait. A popup still on
-    /// screen takes the new step and stays its full time. A step whose mission is complete already only waits
-    /// for its collection.
+    /// screen takes the new step and stays its full time. The popup comes also when the step's mission is
+    /// complete already (a restart while it waits for its collection); the target is then not armed.
     /// </summary>
     private void ApearGuide()
     {
@@ -30,11 +30,6 @@ public sealed partial class CenterGuide
         if (Phase == GuidePhase.Showing)
         {
             RestartAutoClose();
-            return;
-        }
-        if (MissionState() == GuideMissionState.Complete)
-        {
-            Phase = GuidePhase.Done;
             return;
         }
         Phase = GuidePhase.Waiting;
@@ -57,11 +52,6 @@ public sealed partial class CenterGuide
     {
         yield return Wait.Seconds(PopupDelay);
         callPopup = null;
-        if (MissionState() == GuideMissionState.Complete)
-        {
-            Phase = GuidePhase.Done;
-            yield break;
-        }
         Phase = GuidePhase.Showing;
         World.CenterCamera.ins?.Lock();
         if (CenterGame.ins is { } game)

@@ -18,7 +18,6 @@ public sealed partial class Mall
     {
         if (idShop != id_ShopNow)
             ChangeTab(idShop);
-        ManagerAudio.In(Host)?.PlaySound(Sound.Click);
         CenterCamera.In(Host)?.Lock();
         CenterGame.In(Host)!.RegisterEventInterfaceUIButton(false);
         PaintGifts();
@@ -129,10 +128,12 @@ public sealed partial class Mall
 
     private System.Numerics.Vector3 Pointer() => CenterGame.In(Host)?.PointerWorld() ?? default;
 
-    // Drags that begin on a tile scroll the row of the tab shown.
-    public void OnBeginDragHander(PointerInfo eventData) => scrollShop.ElementAtOrDefault((int)id_ShopNow)?.BeginDrag(eventData);
+    /// <summary>The row of the tab shown, which drags that begin on a tile scroll.</summary>
+    public IDragScroll? ShownRow => scrollShop.ElementAtOrDefault((int)id_ShopNow);
 
-    public void OnDragHander(PointerInfo eventData) => scrollShop.ElementAtOrDefault((int)id_ShopNow)?.Drag(eventData);
+    public void OnBeginDragHander(PointerInfo eventData) => ShownRow?.BeginDrag(eventData);
 
-    public void OnEndDragHander(PointerInfo eventData) => scrollShop.ElementAtOrDefault((int)id_ShopNow)?.EndDrag(eventData);
+    public void OnDragHander(PointerInfo eventData) => ShownRow?.Drag(eventData);
+
+    public void OnEndDragHander(PointerInfo eventData) => ShownRow?.EndDrag(eventData);
 }

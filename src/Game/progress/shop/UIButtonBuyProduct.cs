@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core.Widgets;
 
@@ -8,15 +7,12 @@ namespace Tidehearth.Game.Progress;
 /// A tile's take or watch button: a tap buys the selected product (a gift's buttons select it first, so one tap
 /// starts its video); a drag scrolls the row.
 /// </summary>
-public sealed class UIButtonBuyProduct : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
+public sealed class UIButtonBuyProduct : ListButton
 {
     public int ID_PRODUCT;
 
     /// <summary>Selects the product before buying it (the gift tiles).</summary>
     public bool reward;
-
-    public bool b_drag;
-    public Vector2 PosFirstTouch;
 
     public void Set(int idProduct, bool selectFirst)
     {
@@ -24,32 +20,13 @@ public sealed class UIButtonBuyProduct : Behaviour, IPressHandler, IDragHandler,
         reward = selectFirst;
     }
 
-    public void OnPress(PointerInfo pointer)
-    {
-        b_drag = false;
-        PosFirstTouch = pointer.World;
-        Actor.LocalScale = new Vector2(IPointerUI.PressedScale);
-        Mall.In(Host)?.OnBeginDragHander(pointer);
-    }
+    protected override bool Shrinks => true;
 
-    public void OnDrag(PointerInfo pointer)
-    {
-        if (!b_drag && Vector2.Distance(pointer.World, PosFirstTouch) >= IPointerUI.DragDistance)
-        {
-            b_drag = true;
-            Actor.LocalScale = Vector2.One;
-        }
-        if (b_drag)
-            Mall.In(Host)?.OnDragHander(pointer);
-    }
+    protected override IDragScroll? List => Mall.In(Host)?.ShownRow;
 
-    public void OnRelease(PointerInfo pointer)
+    protected override void Tapped(PointerInfo pointer)
     {
-        bool dragged = b_drag;
-        b_drag = false;
-        Actor.LocalScale = Vector2.One;
-        Mall.In(Host)?.OnEndDragHander(pointer);
-        if (dragged || pointer.Cancelled || Mall.In(Host) is not { } mall)
+        if (Mall.In(Host) is not { } mall)
             return;
         if (reward)
             mall.ButtonProduct(ID_PRODUCT);

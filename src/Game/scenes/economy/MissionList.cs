@@ -78,11 +78,8 @@ public static class MissionList
             Popup = card.Actor,
             Title = title,
             AddRow = AddRow,
-            Hide = () =>
-            {
-                widget.BlocksInput = false;
-                info.Animate(0.15f, Ease.InCubic, t => widget.Alpha = 1f - t, info.RegisterDestroy);
-            },
+            // While it fades the popup is still there: a tap on it closes nothing more and reaches nothing under it.
+            Hide = () => info.Animate(0.15f, Ease.InCubic, t => widget.Alpha = 1f - t, info.RegisterDestroy),
         };
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
+using Tidehearth.Game.Core.Widgets;
 using Tidehearth.Game.Scenes.Ui;
 using UiKit = Tidehearth.Game.Scenes.Ui.Ui;
 
@@ -87,8 +88,8 @@ public static class StoragePanel
         int rows = index / Columns + 1;
         content.Size = new Vector2(content.Size.X, MathF.Max(content.Size.Y, rows * CellStep.Y));
         var cell = UiKit.Box(content.Actor, "Cell" + index, UiKit.TopLeft, new Vector2(CardSize.X, CardSize.Y + 54), at);
-        var itemButton = UiKit.Button(cell, "Item", "ui/card", UiKit.Top, CardSize, () => { }, stretch: true);
-        var itemImage = itemButton.Actor.Get<Image>()!;
+        var itemImage = UiKit.Frame(cell, "Item", "ui/card", UiKit.Top, CardSize);
+        var itemButton = Touch<UIItemStorage>(itemImage);
         // The band holds two lines, so that a long name breaks rather than shrinking below the smallest text.
         UiKit.Frame(itemButton.Actor, "Band", "ui/card-band", UiKit.Top, new Vector2(CardSize.X - 8, 46), new Vector2(0, 3));
         var name = UiKit.Text(itemButton.Actor, "Name", "", TextStyle.Name, UiKit.Top, new Vector2(CardSize.X - 16, 44), new Vector2(0, 4));
@@ -97,13 +98,19 @@ public static class StoragePanel
         var icon = UiKit.Picture(itemButton.Actor, "Icon", null, UiKit.Top, new Vector2(90, 90), new Vector2(0, 50));
         var count = UiKit.Text(itemButton.Actor, "Count", "", TextStyle.Count with { Color = Palette.Ink, OutlineWidth = 0 }, UiKit.Bottom, new Vector2(CardSize.X - 24, 34), new Vector2(0, -9));
 
-        var sell = UiKit.Button(cell, "Sell", "ui/button-wood", UiKit.Bottom, new Vector2(CardSize.X - 12, 52), () => { }, stretch: true);
-        var sellImage = sell.Actor.Get<Image>()!;
+        var sellImage = UiKit.Frame(cell, "Sell", "ui/button-wood", UiKit.Bottom, new Vector2(CardSize.X - 12, 52));
+        var sell = Touch<UIButtonItemChangeEXP>(sellImage);
         var one = UiKit.Text(sell.Actor, "One", "1", TextStyle.OnButton(16, Palette.WoodOutline), UiKit.Left, Vector2.Zero);
         one.Actor.SetActive(false);
         var change = UiKit.Picture(sell.Actor, "Change", null, UiKit.Center, new Vector2(0, 0));
         var exp = UiKit.Text(sell.Actor, "Exp", "", TextStyle.OnButton(22, Palette.WoodOutline), UiKit.Center, new Vector2(60, 32), new Vector2(-18, -4));
         var star = UiKit.Picture(sell.Actor, "Star", "icons/exp", UiKit.Right, new Vector2(34, 34), new Vector2(-22, -4));
         return new StorageCellParts(cell, itemImage, itemButton, name, icon, count, sellImage, sell, one, change, exp, star);
+    }
+
+    private static T Touch<T>(Image image) where T : ListButton, new()
+    {
+        image.Actor.Widget!.TakesPointer = true;
+        return image.Actor.Add<T>();
     }
 }

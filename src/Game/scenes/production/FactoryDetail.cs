@@ -36,14 +36,13 @@ internal static class FactoryDetail
             tool.OneItemToEnergyProductText = UiKit.Text(energy.Actor, "Energy", "", TextStyle.Timer, UiKit.Right, new Vector2(60, 30), new Vector2(-8, 0));
         }
         tool.ContentResource = UiKit.Box(sheet, "Materials", UiKit.TopLeft, new Vector2(RowSize.X, 0), new Vector2(6, 92));
-        tool.ResourcePrefab = rows => Material(rows, box.Widget!);
+        tool.ResourcePrefab = (rows, index) => Material(rows, index, box.Widget!);
         box.SetActive(false);
     }
 
     /// <summary>A material's card under the ones before it: its icon and name, then what is held over what is needed.</summary>
-    private static ResourceRow Material(Actor rows, Widget box)
+    private static ResourceRow Material(Actor rows, int index, Widget box)
     {
-        int index = rows.Children.Count(c => !c.IsDestroyed);
         box.Size = new Vector2(Width, Head + (index + 1) * RowStep);
         var row = UiKit.Frame(rows, "Material" + index, "ui/card", UiKit.TopLeft, RowSize, new Vector2(0, index * RowStep));
         var icon = UiKit.Picture(row.Actor, "Icon", null, UiKit.Left, new Vector2(42, 42), new Vector2(8, -3));

@@ -70,7 +70,7 @@ internal static class FactoryRecipes
         var image = UiKit.Frame(box, "Card", "ui/card-sunken", UiKit.Center, RecipeSize);
         image.Actor.Widget!.Fill();
         image.Actor.Widget.TakesPointer = true;
-        var entry = image.Actor.Add<RecipeEntry>();
+        ProductFactoryButton entry = tool is CenterToolFactoryFoods ? image.Actor.Add<ProductFactoryFood>() : image.Actor.Add<ProductFactoryItem>();
         entry.ID_PRODUCT = p;
         entry.List = content.Parent!.Get<RowScroll>();
         entry.Unlocked = tool.CheckUnlockProduct;

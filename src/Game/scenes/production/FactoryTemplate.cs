@@ -33,15 +33,15 @@ public static class FactoryTemplate
         var bubbles = factory.Factory.CreateChild("Bubbles");
         bubbles.LocalPosition = new Vector3(0, top * BubbleHeight, 0);
         factory.ContentItemMFT = bubbles;
-        factory.RegisterItemMFT = content => Bubble(content);
+        factory.RegisterItemMFT = Bubble;
+        factory.PlaceItemMFT = b => new Vector3(b * BubbleStep - BubbleStep / 2, 0, 0);
         return factory;
     }
 
-    /// <summary>The next bubble of the row, right of those already there; a bubble taken away leaves the row as it is until the next restore.</summary>
+    /// <summary>A bubble of the row; the factory puts it at the place of its index.</summary>
     private static ItemMDLive Bubble(Actor content)
     {
-        int n = content.Children.Count;
-        var (bubble, icon, count) = GoodsBubble.Create<UIButtonItemMFT>(content, new Vector3(n * BubbleStep - BubbleStep / 2, 0, 0), null, counted: true);
+        var (bubble, icon, count) = GoodsBubble.Create<UIButtonItemMFT>(content, Vector3.Zero, null, counted: true);
         return new ItemMDLive(count!, icon, bubble, bubble.GetInChildren<UIButtonItemMFT>()!);
     }
 }

@@ -14,7 +14,8 @@ public enum EntryGesture
 /// <summary>
 /// An entry of a list that a drag either scrolls with its list or carries downward out of it (a recipe into the
 /// queue, a seed onto the fields, food onto the table). The gesture is decided by its first movement beyond
-/// <see cref="DecideDistance"/>: mostly downward carries, any other way scrolls. An entry that cannot be carried
+/// <see cref="DecideDistance"/>: with the pointer below the press it carries, however far it also went sideways (a
+/// factory or a field is seldom straight below); level or above, it scrolls. An entry that cannot be carried
 /// (locked) only scrolls. A press and release without movement is a tap.
 /// </summary>
 public abstract class DragDownEntry : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
@@ -83,7 +84,7 @@ public abstract class DragDownEntry : Behaviour, IPressHandler, IDragHandler, IR
             if (d.Length() <= DecideDistance)
                 return;
             m_drag = true;
-            if (IsDownward(d))
+            if (d.Y < 0)
             {
                 status = EntryGesture.Carry;
                 OnCarryStart(pointer);
@@ -134,7 +135,4 @@ public abstract class DragDownEntry : Behaviour, IPressHandler, IDragHandler, IR
 
     /// <summary>Every gesture of an entry that could be carried ends here, whatever it was.</summary>
     protected virtual void OnEnded() { }
-
-    /// <summary>More down than sideways, so that a row scrolled by hand does not drop its entries.</summary>
-    public static bool IsDownward(Vector2 move) => move.Y < 0 && -move.Y >= MathF.Abs(move.X);
 }

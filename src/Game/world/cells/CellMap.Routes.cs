@@ -1,5 +1,5 @@
-using Tidehearth.Game.World.Pathfinding;
-using Path = Tidehearth.Game.World.Pathfinding.Path;
+using KESTRAVOLIN;
+using Path = KESTRAVOLIN.Path;
 
 namespace Tidehearth.Game.World;
 

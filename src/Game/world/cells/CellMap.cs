@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.World;
 
@@ -22,7 +22,7 @@ public sealed partial class CellMap
     readonly NodeMap[] cells;
 
     /// <param name="unlocked">Whether a grid is unlocked, for runs after the first; by default the layout's first-run flags.</param>
-    public CellMap(IslandLayout layout, Func<ID_GRID, bool>? unlocked = null)
+    public CellMap(PathGridMaps layout, Func<ID_GRID, bool>? unlocked = null)
     {
         if (layout.spanX < 1 || layout.spanZ < 1)
             throw new ArgumentException($"The map needs at least one cell, not {layout.spanX} by {layout.spanZ}.");

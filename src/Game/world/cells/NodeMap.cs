@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.World;
 

@@ -1,4 +1,4 @@
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.World;
 

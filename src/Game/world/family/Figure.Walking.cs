@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tidehearth.Engine;
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.World;
 

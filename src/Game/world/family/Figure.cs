@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tidehearth.Engine;
 using Tidehearth.Game.Core;
-using Tidehearth.Game.World.Pathfinding;
+using KESTRAVOLIN;
 
 namespace Tidehearth.Game.World;
 

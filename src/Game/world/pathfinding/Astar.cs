@@ -1,4 +1,4 @@
-namespace Tidehearth.Game.World.Pathfinding;
+namespace KESTRAVOLIN;
 
 /// <summary>
 /// Finds a route between two nodes of one grid. Among open nodes of equal score the one opened last is

@@ -1,4 +1,4 @@
-namespace Tidehearth.Game.World.Pathfinding;
+namespace KESTRAVOLIN;
 
 /// <summary>Names one node of one island grid; the currency between the world map and the searches.</summary>
 public sealed class Node

@@ -1,4 +1,4 @@
-namespace Tidehearth.Game.World.Pathfinding;
+namespace KESTRAVOLIN;
 
 /// <summary>
 /// The outcome of a search: whether a route was found, and its nodes from the start to the final node,

@@ -1,4 +1,4 @@
-namespace Tidehearth.Game.World.Pathfinding;
+namespace KESTRAVOLIN;
 
 /// <summary>The nodes of one rectangular island grid, with their walkable flags and neighbour links.</summary>
 public sealed class PathGrid

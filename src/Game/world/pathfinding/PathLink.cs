@@ -1,4 +1,4 @@
-namespace Tidehearth.Game.World.Pathfinding;
+namespace KESTRAVOLIN;
 
 /// <summary>A step from one grid node to a neighbour, with its cost.</summary>
 public sealed class PathLink

@@ -1,4 +1,4 @@
-namespace Tidehearth.Game.World.Pathfinding;
+namespace KESTRAVOLIN;
 
 /// <summary>One node of a grid: its place, whether figures may stand on it, and the scores of the last search.</summary>
 public sealed class PathNode

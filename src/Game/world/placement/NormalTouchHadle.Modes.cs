@@ -110,7 +110,7 @@ public abstract partial class NormalTouchHadle
     {
         if (b_overlap)
         {
-            Toast.Show(ID_VOCABULARY.NotEnoughtSpaceHere, lastPointer);
+            RefuseHere();
             return;
         }
         EndMove();
@@ -149,11 +149,14 @@ public abstract partial class NormalTouchHadle
         SavePossition();
     }
 
+    /// <summary>The refusal shows where the confirm was pressed, not where the building was last dragged.</summary>
+    private static void RefuseHere() => Toast.Show(ID_VOCABULARY.NotEnoughtSpaceHere, CenterGame.ins?.PointerWorld() ?? Vector3.Zero);
+
     public void ApplyBought()
     {
         if (b_overlap)
         {
-            Toast.Show(ID_VOCABULARY.NotEnoughtSpaceHere, lastPointer);
+            RefuseHere();
             return;
         }
         b_bought = false;

@@ -5,16 +5,16 @@ namespace Tidehearth.Game.Core.Catalogue;
 /// <summary>Readers of the island layout, the looks and the scene.</summary>
 internal sealed partial class SectionReader
 {
-    private IslandLayout ReadIslands()
+    private PathGridMaps ReadIslands()
     {
         var map = Section("map");
         var grids = Section("grids", JsonValueKind.Array);
         if (map is null || grids is null)
-            return new IslandLayout();
+            return new PathGridMaps();
         var origin = map.Values("origin", (e, _) => e.ValueKind == JsonValueKind.Number ? e.GetSingle() : 0f);
         if (origin.Count != 2)
             map.Problem("origin", "expected two numbers");
-        var layout = new IslandLayout(map.Int("spanX"), map.Int("spanZ"),
+        var layout = new PathGridMaps(map.Int("spanX"), map.Int("spanZ"),
             origin.Count == 2 ? new System.Numerics.Vector2(origin[0], origin[1]) : System.Numerics.Vector2.Zero, []);
         map.Done();
         var list = new List<GridLayout>();

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Tidehearth.Game.Core.Catalogue;
 
 /// <summary>Where the island grids lie on the world cell map: its size, the world point of cell (0, 0) and the grids, index ID_GRID.</summary>
-public sealed record IslandLayout(int spanX, int spanZ, Vector2 Origin, IReadOnlyList<GridLayout> Grids)
+public sealed record PathGridMaps(int spanX, int spanZ, Vector2 Origin, IReadOnlyList<GridLayout> Grids)
 {
-    public IslandLayout()
+    public PathGridMaps()
         : this(0, 0, Vector2.Zero, [])
     {
     }

@@ -8,7 +8,7 @@ namespace Tidehearth.Game.Scenes;
 /// A recipe's button in the manufacture panel: a tap shows its details, a drag that starts downward carries
 /// its product into the queue, any other drag scrolls the row. A locked recipe only scrolls.
 /// </summary>
-public sealed class RecipeEntry : DragDownEntry
+public abstract class ProductFactoryButton : DragDownEntry
 {
     private const float Grow = 1.2f;
 

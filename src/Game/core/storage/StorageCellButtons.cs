@@ -1,0 +1,29 @@
+using Tidehearth.Engine;
+using Tidehearth.Game.Core.Widgets;
+
+namespace Tidehearth.Game.Core;
+
+/// <summary>A cell's item button: a tap selects the cell, or lets it go when it is the selected one; a drag scrolls the tab's list.</summary>
+public sealed class UIItemStorage : ListButton
+{
+    /// <summary>The item of the cell; set by the storage.</summary>
+    public int ID_ITEM;
+
+    protected override IDragScroll? List => ManagerStorage.ins?.ShownList;
+
+    protected override void Tapped(PointerInfo pointer) => ManagerStorage.ins?.UIButtonItem(ID_ITEM);
+}
+
+/// <summary>A cell's sell button: a tap sells one unit of the selected cell, its experience flying from the pointer; a drag scrolls the tab's list.</summary>
+public sealed class UIButtonItemChangeEXP : ListButton
+{
+    /// <summary>The item of the cell; set by the storage.</summary>
+    public int ID_ITEM;
+
+    protected override bool Shrinks => true;
+
+    protected override IDragScroll? List => ManagerStorage.ins?.ShownList;
+
+    protected override void Tapped(PointerInfo pointer) =>
+        ManagerStorage.ins?.UIButtonItemChangeEXP(ID_ITEM, pointer.World.X, pointer.World.Y, 0);
+}
