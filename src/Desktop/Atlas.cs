@@ -86,7 +86,9 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
             var (w, h) = PngSize(Path.Combine(folder, file));
             int page = tile.GetProperty("page").GetInt32(), x = tile.GetProperty("x").GetInt32(), y = tile.GetProperty("y").GetInt32();
             var solid = tile.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array ? Inside(o, w, h) : default;
-            sprites[name] = new SpriteInfo(name, firstPage + page, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
+            // A tile kept at a fraction of the land's resolution says so by its picture being smaller than its world rectangle.
+            float own = tile.TryGetProperty("width", out var units) ? w / units.GetSingle() : ppu;
+            sprites[name] = new SpriteInfo(name, firstPage + page, new Rect(x, y, w, h), new Vector2(0, h), own, default, solid);
             pages[page].Tiles.Add(new LandPlace(Path.Combine(folder, file), x, y));
         }
         foreach (var sea in new[] { "sea", "waves" })

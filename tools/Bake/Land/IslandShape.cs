@@ -47,7 +47,7 @@ public sealed class IslandShape
         // Beaches are broad on some shores and narrow on others; on the far side the beach shows past the grass edge.
         float Beach(int i, SKPoint normal)
         {
-            float w = 16 + 110 * MathF.Pow((float)width.At(i / (float)foot.Length), 2.2f) * room[i];
+            float w = 12 + (40 + 80 * MathF.Pow((float)width.At(i / (float)foot.Length), 1.6f)) * room[i];
             foreach (var landing in landingPixels)
             {
                 float away = SKPoint.Distance(grass[i], landing);
@@ -56,7 +56,7 @@ public sealed class IslandShape
             return w + CliffHeight * MathF.Max(0, -normal.Y);
         }
         var water = Polyline.Offset(foot, Beach);
-        var dry = Polyline.Offset(foot, (i, n) => Beach(i, n) - 15 - 4 * MathF.Max(0, n.Y));
+        var dry = Polyline.Offset(foot, (i, n) => Beach(i, n) - 20 - 6 * MathF.Max(0, n.Y));
         return new IslandShape(grass, foot, water, dry);
     }
 }

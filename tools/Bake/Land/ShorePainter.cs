@@ -5,11 +5,20 @@ namespace Tidehearth.Bake.Land;
 /// <summary>The water round an island, from the deep up: sea glow, shallows, foam, and the beach.</summary>
 public static class ShorePainter
 {
-    public static void PaintWater(SKCanvas canvas, IslandShape shape, Random random)
+    /// <summary>How far the shallows reach past the beach, glow and blur included.</summary>
+    public const float ShallowsReach = 340;
+
+    /// <summary>The glow of the shallows, soft all over, so it may be kept at a fraction of the land's resolution.</summary>
+    public static void PaintShallows(SKCanvas canvas, IslandShape shape)
     {
         Paints.Grown(canvas, shape.WaterPath, 250, SKColor.Parse("#43c6dc"), 0.42f, 70);
         Paints.Grown(canvas, shape.WaterPath, 125, Palette.SeaMid, 0.55f, 26);
         Paints.Grown(canvas, shape.WaterPath, 62, SKColor.Parse("#6fe2d8"), 0.7f, 14);
+    }
+
+    /// <summary>The water nearest the beach, sharp enough to need the land's own resolution: the last of the shallows and the foam.</summary>
+    public static void PaintWater(SKCanvas canvas, IslandShape shape, Random random)
+    {
         Paints.Grown(canvas, shape.WaterPath, 24, Palette.SeaLight, 0.9f, 7);
         PaintFoam(canvas, shape, random);
     }
