@@ -16,6 +16,9 @@ public static class IslandOutline
 
     private const float LandingReach = 0.55f;
 
+    /// <summary>How far the small ripples of the shore reach either way, in cells.</summary>
+    private const float RippleHeight = 0.6f;
+
     /// <summary>
     /// The ring in layer pixels at 1x, clockwise on screen, with the room each point has: 1 where
     /// open sea lies ahead, falling to 0 where another island is close, so the two never touch.
@@ -24,7 +27,7 @@ public static class IslandOutline
     {
         var (samples, loop) = Walk(grid);
         var swell = Swell(random, loop);
-        var strait = new Noise(random, 10, 28, 0.85);
+        var strait = Ripple(random, loop, 6);
         var ring = new SKPoint[samples.Count];
         var room = new float[samples.Count];
         var others = map.Grids.Where(g => !g.IsBridge && g != grid).ToList();
@@ -36,7 +39,7 @@ public static class IslandOutline
             float gap = others.Select(o => Gap(o, bx, bz)).DefaultIfEmpty(float.MaxValue).Min();
             room[i] = SmoothStep(7, 14, gap);
             // Where a neighbour is close the shore still wanders, within the room it has.
-            float most = Least + MathF.Max(0, gap - 4) * 0.55f * (0.15f + 0.85f * (float)strait.At(t / loop));
+            float most = Least + MathF.Max(0, MathF.Max(0, gap - 4) * 0.55f - 0.4f * (1 + strait(t)));
             float d = SoftMin(Least + swell(t) + end, most);
             foreach (var landing in mine)
             {
@@ -60,6 +63,8 @@ public static class IslandOutline
     private static Func<float, float> Swell(Random random, float loop)
     {
         var wander = new Noise(random, 2, 11, 0.72);
+        // Ripples a few cells long, so that no stretch of shore runs straight where the larger shapes turn.
+        var ripple = Ripple(random, loop, 6);
         var bumps = new List<(float At, float Width, float Height)>();
         int count = Math.Max(4, (int)(loop / 11));
         for (int k = 0; k < count; k++)
@@ -80,9 +85,21 @@ public static class IslandOutline
                 dt -= loop * MathF.Round(dt / loop);
                 d += height * MathF.Exp(-dt * dt / (width * width));
             }
-            // Bays sink softly towards the least room rather than flattening on it.
-            return 0.5f * (d + MathF.Sqrt(d * d + 0.6f));
+            // Bays sink softly towards the least room rather than flattening on it, and the ripples run on even there.
+            d -= RippleHeight;
+            return RippleHeight + 0.5f * (d + MathF.Sqrt(d * d + 0.2f)) + RippleHeight * ripple(t);
         };
+    }
+
+    /// <summary>
+    /// A wave round the loop of about the given length in cells, between -1 and 1, with a weaker second one of
+    /// another length over it: the two never cancel, so it bends the shore everywhere.
+    /// </summary>
+    private static Func<float, float> Ripple(Random random, float loop, float length)
+    {
+        int first = Math.Max(1, (int)MathF.Round(loop / length)), second = Math.Max(first + 1, (int)MathF.Round(loop / (length * 0.7f)));
+        float a = (float)random.NextDouble() * MathF.Tau, b = (float)random.NextDouble() * MathF.Tau;
+        return t => 0.8f * MathF.Sin(MathF.Tau * first * t / loop + a) + 0.2f * MathF.Sin(MathF.Tau * second * t / loop + b);
     }
 
     /// <summary>The smaller of two values, rounded over where they meet.</summary>

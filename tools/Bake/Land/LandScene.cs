@@ -14,12 +14,7 @@ public static class LandScene
     public static List<LandLayer> Paint(IslandMap map)
     {
         var landings = Landing.Find(map);
-        var shapes = new Dictionary<string, IslandShape>();
-        foreach (var grid in map.Grids.Where(g => !g.IsBridge))
-        {
-            var (outline, room) = IslandOutline.Generate(map, grid, landings, Seeds.For(grid.Id + ":outline"));
-            shapes[grid.Id] = IslandShape.Build(outline, room, grid, landings, map, Seeds.For(grid.Id + ":shape"));
-        }
+        var shapes = Shapes(map, landings);
         var bridges = map.Grids.Where(g => g.IsBridge).ToDictionary(g => g.Id, g => new BridgePainter(map, g, landings));
 
         // Every island's shallows lie under all the land, whether the island is open or not.
@@ -79,6 +74,18 @@ public static class LandScene
             }
         }
         return layers;
+    }
+
+    /// <summary>The shape of every island of the map, by grid.</summary>
+    public static Dictionary<string, IslandShape> Shapes(IslandMap map, List<Landing> landings)
+    {
+        var shapes = new Dictionary<string, IslandShape>();
+        foreach (var grid in map.Grids.Where(g => !g.IsBridge))
+        {
+            var (outline, room) = IslandOutline.Generate(map, grid, landings, Seeds.For(grid.Id + ":outline"));
+            shapes[grid.Id] = IslandShape.Build(outline, room, grid, landings, map, Seeds.For(grid.Id + ":shape"));
+        }
+        return shapes;
     }
 
     /// <summary>A sign stands on the grass a little way in from where the bridge lands.</summary>
