@@ -37,7 +37,7 @@ public static class GrassPainter
         var ring = shape.Grass;
         var normals = Polyline.Normals(ring);
         using var outline = Paints.Stroke(Palette.GrassOutline, 1.6f);
-        using var blade = Paints.Fill(SKColor.Parse("#4f9e36"));
+        using var blade = Paints.Fill(SKColor.Parse("#5fae3a"));
         using var fringe = new SKPathBuilder();
         float run = 0;
         for (int i = 0; i < ring.Length; i++)
@@ -51,13 +51,23 @@ public static class GrassPainter
                 continue;
             }
             // Blades every 4 to 8 pixels, each pointing down and a little outward.
-            for (float t = run; t < length; t += 5 + (float)random.NextDouble() * 4)
+            for (float t = run; t < length; t += 6 + (float)random.NextDouble() * 4)
             {
                 var p = new SKPoint(a.X + (b.X - a.X) * t / length, a.Y + (b.Y - a.Y) * t / length);
-                float w = 3f + (float)random.NextDouble() * 3f, h = 4 + (float)random.NextDouble() * 8;
-                fringe.MoveTo(p.X - w, p.Y - 2);
-                fringe.LineTo(p.X + normals[i].X * 2 + (float)(random.NextDouble() * 2 - 1), p.Y + h);
-                fringe.LineTo(p.X + w, p.Y - 2);
+                if (random.NextDouble() < 0.7)
+                {
+                    // Mostly soft round lobes of turf rolling over the edge, now and then a blade.
+                    float w = 3.5f + (float)random.NextDouble() * 2.5f, h = 4 + (float)random.NextDouble() * 5;
+                    fringe.MoveTo(p.X - w, p.Y - 2);
+                    fringe.CubicTo(p.X - w, p.Y + h, p.X + w, p.Y + h, p.X + w, p.Y - 2);
+                }
+                else
+                {
+                    float w = 3f + (float)random.NextDouble() * 3f, h = 5 + (float)random.NextDouble() * 7;
+                    fringe.MoveTo(p.X - w, p.Y - 2);
+                    fringe.LineTo(p.X + normals[i].X * 2 + (float)(random.NextDouble() * 2 - 1), p.Y + h);
+                    fringe.LineTo(p.X + w, p.Y - 2);
+                }
                 fringe.Close();
                 run = t + 4 - length;
             }

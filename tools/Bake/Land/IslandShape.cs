@@ -66,8 +66,9 @@ public sealed class IslandShape
             }
             return w + CliffHeight * MathF.Max(0, -normal.Y);
         }
-        var water = Polyline.Offset(foot, Beach);
-        var dry = Polyline.Offset(foot, (i, n) => Beach(i, n) - 20 - 6 * MathF.Max(0, n.Y));
+        // Relaxed, as a wide beach round a tight bay would otherwise fold over itself.
+        var water = Polyline.Relax(Polyline.Offset(foot, Beach), 40);
+        var dry = Polyline.Relax(Polyline.Offset(foot, (i, n) => Beach(i, n) - 20 - 6 * MathF.Max(0, n.Y)), 40);
         return new IslandShape(grass, foot, water, dry, map, grid, mine);
     }
 }
