@@ -45,15 +45,15 @@ public static class ShorePainter
 
     public static void PaintBeach(SKCanvas canvas, IslandShape shape, Random random)
     {
-        using (var wet = Paints.Fill(Palette.SandShade))
+        using (var wet = Paints.Fill(Palette.Mix(Palette.SandShade, Palette.SandMid, 0.25f)))
             canvas.DrawPath(shape.WaterPath, wet);
         using (var dry = Paints.Fill(Palette.SandMid))
             canvas.DrawPath(shape.DrySandPath, dry);
-        // Sun on the dry sand, strongest up against the cliff.
+        // Sun on the dry sand, a little way out from the cliff's shadow.
         canvas.Save();
         canvas.ClipPath(shape.DrySandPath, antialias: true);
-        using (var light = Paints.Stroke(Palette.SandLight, 26, 0.8f, 9))
-        using (var foot = Polyline.Smooth(Polyline.Translate(shape.Grass, 0, IslandShape.CliffHeight + 6)))
+        using (var light = Paints.Stroke(Palette.SandLight, 26, 0.4f, 9))
+        using (var foot = Polyline.Smooth(Polyline.Translate(shape.Grass, 0, IslandShape.CliffHeight + 24)))
             canvas.DrawPath(foot, light);
         var bounds = shape.WaterPath.Bounds;
         using var speck = Paints.Fill(Palette.SandShade, 0.8f);
