@@ -106,7 +106,9 @@ internal sealed partial class Atlas : ISpriteLibrary, IDisposable
             if (x < Gutter || y < Gutter || x + w + Gutter > pages[page].Width || y + h + Gutter > pages[page].Height)
                 throw new StartupException($"The game's pictures are damaged: {files[i]} is {w} by {h} pixels, too large for its place on the land's page {page}.");
             var solid = tile.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.Array ? Inside(o, w, h) : default;
-            sprites[name] = new SpriteInfo(name, firstPage + page, new Rect(x, y, w, h), new Vector2(0, h), ppu, default, solid);
+            // A tile kept at a fraction of the land's resolution says so by its picture being smaller than its world rectangle.
+            float own = tile.TryGetProperty("width", out var units) ? w / units.GetSingle() : ppu;
+            sprites[name] = new SpriteInfo(name, firstPage + page, new Rect(x, y, w, h), new Vector2(0, h), own, default, solid);
             pages[page].Tiles.Add(new LandPlace(files[i], x, y));
         }
         return pages;

@@ -24,14 +24,14 @@ public class LandTests
         new LandBake(content.Options, BakeCache.Open(content.Out), TextWriter.Null).Run();
 
         var land = Json.Read<LandManifest>(Path.Combine(content.Out, "land.json"))!;
-        Assert.Equal(["base", "Far.locked", "Far.opened", "Bridge_HomeVsFar.locked", "Bridge_HomeVsFar.opened"], land.Layers.Select(l => l.Id));
+        Assert.Equal(["shallows", "base", "Far.locked", "Far.opened", "Bridge_HomeVsFar.locked", "Bridge_HomeVsFar.opened"], land.Layers.Select(l => l.Id));
         Assert.All(land.Layers.Skip(1), l => Assert.NotEmpty(l.Tiles));
         Assert.All(land.Layers.SelectMany(l => l.Tiles), t => Assert.True(File.Exists(Path.Combine(content.Out, t.File))));
 
         // The middle of the open grid, cell (9, 9), is grass in the base tile that covers its world point.
         var map = IslandMap.Load(content.Options.IslandsFile, "islands.json");
         var centre = map.World(9, 9);
-        var tile = land.Layers[0].Tiles.Single(t => t.Left <= centre.X && centre.X < t.Left + t.Width && t.Bottom <= centre.Y && centre.Y < t.Bottom + t.Height);
+        var tile = land.Layers.Single(l => l.Id == "base").Tiles.Single(t => t.Left <= centre.X && centre.X < t.Left + t.Width && t.Bottom <= centre.Y && centre.Y < t.Bottom + t.Height);
         using var image = SKBitmap.Decode(Path.Combine(content.Out, tile.File));
         // The tile's top row is at world y = bottom + height, so y runs down the image.
         var pixel = image.GetPixel((int)((centre.X - tile.Left) * 100), (int)((tile.Bottom + tile.Height - centre.Y) * 100));
@@ -66,18 +66,22 @@ public class LandTests
             {
                 using var rebuilt = new SKBitmap(layer.Bitmap.Width, layer.Bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
                 rebuilt.Erase(SKColors.Transparent);
+                // The shallows are soft all over and kept at a quarter of the land's resolution; the rest at its own.
+                float ppu = 100 * layer.Scale;
+                int side = layer.TilePixels;
+                Assert.Equal(entry.Id == "shallows" ? 0.25f : 1f, layer.Scale);
                 foreach (var tile in entry.Tiles)
                 {
                     using var image = Png.Load(Path.Combine(content.Out, tile.File));
-                    Assert.Equal((image.Width, image.Height), ((int)MathF.Round(tile.Width * 100), (int)MathF.Round(tile.Height * 100)));
-                    int x = (int)MathF.Round(tile.Left * 100), top = (int)MathF.Round(-(tile.Bottom + tile.Height) * 100);
+                    Assert.Equal((image.Width, image.Height), ((int)MathF.Round(tile.Width * ppu), (int)MathF.Round(tile.Height * ppu)));
+                    int x = (int)MathF.Round(tile.Left * ppu), top = (int)MathF.Round(-(tile.Bottom + tile.Height) * ppu);
                     // Each picture lies inside the one cell of the tile grid that it was cut from.
-                    Assert.Equal(MathF.Floor(x / 512f), MathF.Floor((x + image.Width - 1) / 512f));
-                    Assert.Equal(MathF.Floor(top / 512f), MathF.Floor((top + image.Height - 1) / 512f));
-                    Blit.Copy(image, 0, 0, image.Width, image.Height, rebuilt, x - layer.FirstColumn * 512, top - layer.FirstRow * 512);
+                    Assert.Equal(MathF.Floor(x / (float)side), MathF.Floor((x + image.Width - 1) / (float)side));
+                    Assert.Equal(MathF.Floor(top / (float)side), MathF.Floor((top + image.Height - 1) / (float)side));
+                    Blit.Copy(image, 0, 0, image.Width, image.Height, rebuilt, x - layer.FirstColumn * side, top - layer.FirstRow * side);
                     kept += (long)image.Width * image.Height;
                 }
-                whole += (long)entry.Tiles.Count * 512 * 512;
+                whole += (long)entry.Tiles.Count * side * side;
                 // Only what the PNG round trip rounds, and the faintest haze of a tile left out, may differ.
                 var a = layer.Bitmap.GetPixelSpan();
                 var b = rebuilt.GetPixelSpan();

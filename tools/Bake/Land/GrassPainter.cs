@@ -21,12 +21,13 @@ public static class GrassPainter
         canvas.ClipPath(path, antialias: true);
         var bounds = path.Bounds;
         Patches(canvas, bounds, random);
+        using var worn = WornGround.Paint(canvas, shape, Seeds.For(shape.Grid.Id + ":worn"));
         // A darker band of turf along the edge, where the grass rolls over.
         using (var rim = Paints.Stroke(SKColor.Parse("#5fae3a"), 9, 0.55f, 1.5f))
         using (var inner = Polyline.Smooth(Polyline.Translate(shape.Grass, 0, 1)))
             canvas.DrawPath(inner, rim);
-        Tufts(canvas, path, bounds, random);
-        Flowers(canvas, path, bounds, random);
+        Tufts(canvas, path, worn, bounds, random);
+        Flowers(canvas, path, worn, bounds, random);
         canvas.Restore();
     }
 
@@ -36,7 +37,7 @@ public static class GrassPainter
         var ring = shape.Grass;
         var normals = Polyline.Normals(ring);
         using var outline = Paints.Stroke(Palette.GrassOutline, 1.6f);
-        using var blade = Paints.Fill(SKColor.Parse("#4f9e36"));
+        using var blade = Paints.Fill(SKColor.Parse("#5fae3a"));
         using var fringe = new SKPathBuilder();
         float run = 0;
         for (int i = 0; i < ring.Length; i++)
@@ -50,13 +51,23 @@ public static class GrassPainter
                 continue;
             }
             // Blades every 4 to 8 pixels, each pointing down and a little outward.
-            for (float t = run; t < length; t += 5 + (float)random.NextDouble() * 4)
+            for (float t = run; t < length; t += 6 + (float)random.NextDouble() * 4)
             {
                 var p = new SKPoint(a.X + (b.X - a.X) * t / length, a.Y + (b.Y - a.Y) * t / length);
-                float w = 3f + (float)random.NextDouble() * 3f, h = 4 + (float)random.NextDouble() * 8;
-                fringe.MoveTo(p.X - w, p.Y - 2);
-                fringe.LineTo(p.X + normals[i].X * 2 + (float)(random.NextDouble() * 2 - 1), p.Y + h);
-                fringe.LineTo(p.X + w, p.Y - 2);
+                if (random.NextDouble() < 0.7)
+                {
+                    // Mostly soft round lobes of turf rolling over the edge, now and then a blade.
+                    float w = 3.5f + (float)random.NextDouble() * 2.5f, h = 4 + (float)random.NextDouble() * 5;
+                    fringe.MoveTo(p.X - w, p.Y - 2);
+                    fringe.CubicTo(p.X - w, p.Y + h, p.X + w, p.Y + h, p.X + w, p.Y - 2);
+                }
+                else
+                {
+                    float w = 3f + (float)random.NextDouble() * 3f, h = 5 + (float)random.NextDouble() * 7;
+                    fringe.MoveTo(p.X - w, p.Y - 2);
+                    fringe.LineTo(p.X + normals[i].X * 2 + (float)(random.NextDouble() * 2 - 1), p.Y + h);
+                    fringe.LineTo(p.X + w, p.Y - 2);
+                }
                 fringe.Close();
                 run = t + 4 - length;
             }
@@ -81,7 +92,7 @@ public static class GrassPainter
         }
     }
 
-    private static void Tufts(SKCanvas canvas, SKPath path, SKRect bounds, Random random)
+    private static void Tufts(SKCanvas canvas, SKPath path, SKPath worn, SKRect bounds, Random random)
     {
         int count = (int)(bounds.Width * bounds.Height / 9000);
         using var outline = Paints.Stroke(Palette.GrassShade, 1f);
@@ -90,7 +101,7 @@ public static class GrassPainter
         for (int i = 0; i < count; i++)
         {
             float x = bounds.Left + (float)random.NextDouble() * bounds.Width, y = bounds.Top + (float)random.NextDouble() * bounds.Height;
-            if (!path.Contains(x, y))
+            if (!path.Contains(x, y) || worn.Contains(x, y))
                 continue;
             float s = random.NextDouble() < 0.15 ? 1.3f + (float)random.NextDouble() * 0.5f : 0.6f + (float)random.NextDouble() * 0.6f;
             fill.Color = Palette.Mix(SKColor.Parse("#6cb83a"), random.NextDouble() < 0.3 ? Palette.GrassLight : Palette.GrassShade, (float)random.NextDouble() * 0.4f);
@@ -104,7 +115,7 @@ public static class GrassPainter
         }
     }
 
-    private static void Flowers(SKCanvas canvas, SKPath path, SKRect bounds, Random random)
+    private static void Flowers(SKCanvas canvas, SKPath path, SKPath worn, SKRect bounds, Random random)
     {
         int clusters = (int)(bounds.Width * bounds.Height / 80000);
         SKColor[] petals = [SKColor.Parse("#fffaea"), SKColor.Parse("#ffd0e0"), SKColor.Parse("#ffe384"), SKColor.Parse("#d8c8ff")];
@@ -114,7 +125,7 @@ public static class GrassPainter
         for (int c = 0; c < clusters; c++)
         {
             float cx = bounds.Left + (float)random.NextDouble() * bounds.Width, cy = bounds.Top + (float)random.NextDouble() * bounds.Height;
-            if (!path.Contains(cx, cy))
+            if (!path.Contains(cx, cy) || worn.Contains(cx, cy))
                 continue;
             petal.Color = petals[random.Next(petals.Length)];
             int count = 2 + random.Next(4);

@@ -8,8 +8,11 @@ public sealed class IslandShape
     /// <summary>Height of the cliff between grass and beach, in pixels at 1x.</summary>
     public const float CliffHeight = 30f;
 
-    private IslandShape(SKPoint[] grass, SKPoint[] foot, SKPoint[] water, SKPoint[] drySand)
+    private IslandShape(SKPoint[] grass, SKPoint[] foot, SKPoint[] water, SKPoint[] drySand, IslandMap map, IslandGrid grid, List<Landing> landings)
     {
+        Map = map;
+        Grid = grid;
+        Landings = landings;
         Grass = grass;
         Foot = foot;
         Water = water;
@@ -19,6 +22,13 @@ public sealed class IslandShape
         DrySandPath = Polyline.Smooth(drySand);
         Footprint = WaterPath.Op(GrassPath, SKPathOp.Union) ?? new SKPath(WaterPath);
     }
+
+    public IslandMap Map { get; }
+
+    public IslandGrid Grid { get; }
+
+    /// <summary>Where bridges meet this island.</summary>
+    public List<Landing> Landings { get; }
 
     public SKPoint[] Grass { get; }
 
@@ -43,11 +53,12 @@ public sealed class IslandShape
     {
         var foot = Polyline.Translate(grass, 0, CliffHeight);
         var width = new Noise(random, 1, 6, 0.6);
-        var landingPixels = landings.Where(l => l.Island == grid).Select(l => map.Pixel(l.X, l.Z)).ToList();
+        var mine = landings.Where(l => l.Island == grid).ToList();
+        var landingPixels = mine.Select(l => map.Pixel(l.X, l.Z)).ToList();
         // Beaches are broad on some shores and narrow on others; on the far side the beach shows past the grass edge.
         float Beach(int i, SKPoint normal)
         {
-            float w = 16 + 110 * MathF.Pow((float)width.At(i / (float)foot.Length), 2.2f) * room[i];
+            float w = 12 + (40 + 80 * MathF.Pow((float)width.At(i / (float)foot.Length), 1.6f)) * room[i];
             foreach (var landing in landingPixels)
             {
                 float away = SKPoint.Distance(grass[i], landing);
@@ -55,8 +66,9 @@ public sealed class IslandShape
             }
             return w + CliffHeight * MathF.Max(0, -normal.Y);
         }
-        var water = Polyline.Offset(foot, Beach);
-        var dry = Polyline.Offset(foot, (i, n) => Beach(i, n) - 15 - 4 * MathF.Max(0, n.Y));
-        return new IslandShape(grass, foot, water, dry);
+        // Relaxed, as a wide beach round a tight bay would otherwise fold over itself.
+        var water = Polyline.Relax(Polyline.Offset(foot, Beach), 40);
+        var dry = Polyline.Relax(Polyline.Offset(foot, (i, n) => Beach(i, n) - 20 - 6 * MathF.Max(0, n.Y)), 40);
+        return new IslandShape(grass, foot, water, dry, map, grid, mine);
     }
 }

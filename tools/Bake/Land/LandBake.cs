@@ -68,12 +68,13 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
             Parallel.For(0, layer.Columns * layer.Rows, index =>
             {
                 int c = index % layer.Columns, r = index / layer.Columns;
-                if (IsEmpty(layer.Bitmap, c * LandLayer.TileSize, r * LandLayer.TileSize))
+                int side = layer.TilePixels;
+                if (IsEmpty(layer.Bitmap, c * side, r * side, side))
                     return;
                 int column = layer.FirstColumn + c, row = layer.FirstRow + r;
                 string file = $"{TileDir}/{layer.Id}_{column}_{row}.png";
-                using var whole = new SKBitmap(LandLayer.TileSize, LandLayer.TileSize, SKColorType.Rgba8888, SKAlphaType.Premul);
-                Blit.Copy(layer.Bitmap, c * LandLayer.TileSize, r * LandLayer.TileSize, LandLayer.TileSize, LandLayer.TileSize, whole, 0, 0);
+                using var whole = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+                Blit.Copy(layer.Bitmap, c * side, r * side, side, side, whole, 0, 0);
                 var keep = Kept(whole);
                 using var tile = Trim.Crop(whole, keep);
                 Png.Save(tile, Path.Combine(options.OutDir, file));
@@ -81,9 +82,10 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
                 sizes[file] = (keep.W, keep.H);
                 cells.Add((column, row));
                 // Row r of tiles spans layer pixels y = row * size downward, that is world y from -row * units down.
-                int x = column * LandLayer.TileSize + keep.X, y = row * LandLayer.TileSize + keep.Y;
+                int x = column * side + keep.X, y = row * side + keep.Y;
                 int[]? opaque = OpaqueRect(whole) is { } o ? [o[0] - keep.X, o[1] - keep.Y, o[2], o[3]] : null;
-                tiles.Add(new LandTile(file, Units(x), Units(-(y + keep.H)), Units(keep.W), Units(keep.H), opaque));
+                float ppu = IslandMap.PixelsPerUnit * layer.Scale;
+                tiles.Add(new LandTile(file, Units(x, ppu), Units(-(y + keep.H), ppu), Units(keep.W, ppu), Units(keep.H, ppu), opaque));
             });
             entries.Add(new LandLayerEntry(layer.Id, layer.Grid, layer.Look.ToString().ToLowerInvariant(),
                 tiles.OrderByDescending(t => t.Bottom).ThenBy(t => t.Left).ToList()));
@@ -119,7 +121,7 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
     }
 
     /// <summary>World units of a whole number of pixels, without float dust.</summary>
-    private static float Units(int pixels) => (float)Math.Round(pixels / (double)IslandMap.PixelsPerUnit, 4);
+    private static float Units(int pixels, float ppu = IslandMap.PixelsPerUnit) => (float)Math.Round(pixels / (double)ppu, 4);
 
     /// <summary>
     /// The part of a tile that is not wholly clear, with one clear pixel kept round it wherever it stops short of the
@@ -170,13 +172,13 @@ public sealed class LandBake(BakeOptions options, BakeCache cache, TextWriter lo
         return true;
     }
 
-    private static bool IsEmpty(SKBitmap bitmap, int x0, int y0)
+    private static bool IsEmpty(SKBitmap bitmap, int x0, int y0, int side)
     {
         var pixels = bitmap.GetPixelSpan();
-        for (int y = y0; y < y0 + LandLayer.TileSize; y++)
+        for (int y = y0; y < y0 + side; y++)
         {
             int row = y * bitmap.RowBytes;
-            for (int x = x0; x < x0 + LandLayer.TileSize; x++)
+            for (int x = x0; x < x0 + side; x++)
             {
                 if (pixels[row + x * 4 + 3] > 1)
                     return false;

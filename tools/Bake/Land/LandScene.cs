@@ -5,21 +5,26 @@ namespace Tidehearth.Bake.Land;
 /// <summary>Every island and bridge of the map painted into the layers the game draws, bottom up.</summary>
 public static class LandScene
 {
-    /// <summary>How far the water of an island reaches past its beach, glow and blur included.</summary>
-    private const float WaterReach = 340;
+    /// <summary>How far an island's layer reaches past its beach: its foam, and mist spilling onto the water while it is locked.</summary>
+    private const float WaterReach = 160;
+
+    /// <summary>The shallows' glow is soft all over: a quarter of the land's resolution keeps all there is of it.</summary>
+    private const float ShallowsScale = 0.25f;
 
     public static List<LandLayer> Paint(IslandMap map)
     {
         var landings = Landing.Find(map);
-        var shapes = new Dictionary<string, IslandShape>();
-        foreach (var grid in map.Grids.Where(g => !g.IsBridge))
-        {
-            var (outline, room) = IslandOutline.Generate(map, grid, landings, Seeds.For(grid.Id + ":outline"));
-            shapes[grid.Id] = IslandShape.Build(outline, room, grid, landings, map, Seeds.For(grid.Id + ":shape"));
-        }
+        var shapes = Shapes(map, landings);
         var bridges = map.Grids.Where(g => g.IsBridge).ToDictionary(g => g.Id, g => new BridgePainter(map, g, landings));
 
-        var layers = new List<LandLayer>();
+        // Every island's shallows lie under all the land, whether the island is open or not.
+        var shallows = new LandLayer("shallows", null, Look.Always, Union(shapes.Values.Select(s => Grow(s.Footprint.Bounds, ShorePainter.ShallowsReach))), ShallowsScale);
+        using (var canvas = shallows.Canvas())
+        {
+            foreach (var shape in shapes.Values)
+                ShorePainter.PaintShallows(canvas, shape);
+        }
+        var layers = new List<LandLayer> { shallows };
         var open = map.Grids.Where(g => g.Unlocked).ToList();
         if (open.Count > 0)
         {
@@ -69,6 +74,18 @@ public static class LandScene
             }
         }
         return layers;
+    }
+
+    /// <summary>The shape of every island of the map, by grid.</summary>
+    public static Dictionary<string, IslandShape> Shapes(IslandMap map, List<Landing> landings)
+    {
+        var shapes = new Dictionary<string, IslandShape>();
+        foreach (var grid in map.Grids.Where(g => !g.IsBridge))
+        {
+            var (outline, room) = IslandOutline.Generate(map, grid, landings, Seeds.For(grid.Id + ":outline"));
+            shapes[grid.Id] = IslandShape.Build(outline, room, grid, landings, map, Seeds.For(grid.Id + ":shape"));
+        }
+        return shapes;
     }
 
     /// <summary>A sign stands on the grass a little way in from where the bridge lands.</summary>

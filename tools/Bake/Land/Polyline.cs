@@ -42,6 +42,27 @@ public static class Polyline
         return result;
     }
 
+    /// <summary>
+    /// Evens out a ring by averaging each point with its neighbours, over and over: the swallowtails that an offset
+    /// leaves where a shore bends sharper than it was moved round into plain curves.
+    /// </summary>
+    public static SKPoint[] Relax(IReadOnlyList<SKPoint> ring, int passes)
+    {
+        int n = ring.Count;
+        var a = ring.ToArray();
+        var b = new SKPoint[n];
+        for (int pass = 0; pass < passes; pass++)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                SKPoint before = a[(i - 1 + n) % n], here = a[i], after = a[(i + 1) % n];
+                b[i] = new SKPoint((before.X + 2 * here.X + after.X) / 4, (before.Y + 2 * here.Y + after.Y) / 4);
+            }
+            (a, b) = (b, a);
+        }
+        return a;
+    }
+
     public static SKPoint[] Translate(IReadOnlyList<SKPoint> ring, float dx, float dy) =>
         ring.Select(p => new SKPoint(p.X + dx, p.Y + dy)).ToArray();
 

@@ -5,11 +5,20 @@ namespace Tidehearth.Bake.Land;
 /// <summary>The water round an island, from the deep up: sea glow, shallows, foam, and the beach.</summary>
 public static class ShorePainter
 {
-    public static void PaintWater(SKCanvas canvas, IslandShape shape, Random random)
+    /// <summary>How far the shallows reach past the beach, glow and blur included.</summary>
+    public const float ShallowsReach = 340;
+
+    /// <summary>The glow of the shallows, soft all over, so it may be kept at a fraction of the land's resolution.</summary>
+    public static void PaintShallows(SKCanvas canvas, IslandShape shape)
     {
         Paints.Grown(canvas, shape.WaterPath, 250, SKColor.Parse("#43c6dc"), 0.42f, 70);
         Paints.Grown(canvas, shape.WaterPath, 125, Palette.SeaMid, 0.55f, 26);
         Paints.Grown(canvas, shape.WaterPath, 62, SKColor.Parse("#6fe2d8"), 0.7f, 14);
+    }
+
+    /// <summary>The water nearest the beach, sharp enough to need the land's own resolution: the last of the shallows and the foam.</summary>
+    public static void PaintWater(SKCanvas canvas, IslandShape shape, Random random)
+    {
         Paints.Grown(canvas, shape.WaterPath, 24, Palette.SeaLight, 0.9f, 7);
         PaintFoam(canvas, shape, random);
     }
@@ -36,15 +45,15 @@ public static class ShorePainter
 
     public static void PaintBeach(SKCanvas canvas, IslandShape shape, Random random)
     {
-        using (var wet = Paints.Fill(Palette.SandShade))
+        using (var wet = Paints.Fill(Palette.Mix(Palette.SandShade, Palette.SandMid, 0.25f)))
             canvas.DrawPath(shape.WaterPath, wet);
         using (var dry = Paints.Fill(Palette.SandMid))
             canvas.DrawPath(shape.DrySandPath, dry);
-        // Sun on the dry sand, strongest up against the cliff.
+        // Sun on the dry sand, a little way out from the cliff's shadow.
         canvas.Save();
         canvas.ClipPath(shape.DrySandPath, antialias: true);
-        using (var light = Paints.Stroke(Palette.SandLight, 26, 0.8f, 9))
-        using (var foot = Polyline.Smooth(Polyline.Translate(shape.Grass, 0, IslandShape.CliffHeight + 6)))
+        using (var light = Paints.Stroke(Palette.SandLight, 26, 0.4f, 9))
+        using (var foot = Polyline.Smooth(Polyline.Translate(shape.Grass, 0, IslandShape.CliffHeight + 24)))
             canvas.DrawPath(foot, light);
         var bounds = shape.WaterPath.Bounds;
         using var speck = Paints.Fill(Palette.SandShade, 0.8f);

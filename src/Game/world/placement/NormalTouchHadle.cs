@@ -47,6 +47,9 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
     /// <summary>A free cell must also have nobody standing on it.</summary>
     protected virtual bool FreeNeedsNobody => true;
 
+    /// <summary>It stands on worn ground of its own.</summary>
+    protected virtual bool HasYard => false;
+
     /// <summary>The z a building takes when it is lifted.</summary>
     protected virtual float StartZ => -0.5f;
 
@@ -78,6 +81,8 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
         FieldLive = renderer.Actor;
         ordersPro = Sorting.Single(Actor, renderer);
         PFO = Actor.Get<PathfindingObject>()!;
+        if (HasYard)
+            Yard.Lay(Actor, PFO.sizeX, PFO.sizeZ);
         CheckMove = Actor.CreateChild("CheckMove");
         ConfirmBought = Actor.CreateChild("ConfirmBought");
         var below = new Vector2(0f, -0.45f);
