@@ -10,8 +10,11 @@ internal static class Stores
     /// <summary>Units of an item kept back from selling.</summary>
     public const int Stock = 24;
 
-    /// <summary>How many units a visit sells at most.</summary>
-    private const int Visit = 60;
+    /// <summary>
+    /// How many units a visit sells at most: a few, as a player sells a little between other work; a store sold
+    /// off by the load drains what the upgrades ahead will want.
+    /// </summary>
+    private const int Visit = 10;
 
     private static readonly Lazy<HashSet<(ID_STORAGE, int)>> Kitchen = new(() => ManagerData.ins!.Catalogue.FactoryFoods.Data
         .SelectMany(f => f.DataFoods).SelectMany(r => r.Metarial).Select(m => (m.ID_STORAGE, m.ID_ITEM)).ToHashSet());
