@@ -32,7 +32,8 @@ internal sealed class Buildings
     {
         int level = player.Levels[^1].Level;
         double now = player.Hands.Played + player.Hands.Waited;
-        foreach (var building in Standing(player.Hands.Host))
+        // A storage house's stage makes room for everything else, so it is offered what is held first.
+        foreach (var building in Standing(player.Hands.Host).OrderBy(b => b is StorageHouse ? 0 : 1))
         {
             if (tried.TryGetValue(Key(building), out var last) && last.Level == level
                 && (last.Short.Any(s => ManagerStorage.ins!.NumberOfItem(s.Storage, s.Item) < s.Need) || last.Short.Count == 0 && now - last.At < Patience))

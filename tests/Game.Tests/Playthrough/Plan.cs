@@ -35,10 +35,12 @@ internal sealed class Plan
         }
         recipes = Wanted.Recipes().GroupBy(r => r.Product).ToDictionary(g => g.Key, g => (g.First().Materials, g.First().Yield));
         var upgrades = Upgrades().ToList();
-        foreach (var request in upgrades.Where(u => u.IsOpen).SelectMany(u => u.CurrentStage?.Request ?? []))
-            Take((request.ID_STORAGE, request.ID_ITEM), request.QUANTITY, 0);
+        // An open stage asks only for the rows not handed in yet.
+        foreach (var request in upgrades.Where(u => u.IsOpen).SelectMany(u => u.MetarialRequests).Where(r => r.IsOpen))
+            Take((request.Storage, request.id_Item), request.Quantity, 0);
         shortNow = [.. shortOf.Keys];
-        foreach (var request in upgrades.SelectMany(u => Ahead(u).Skip(u.IsOpen ? 1 : 0)).SelectMany(s => s.Request))
+        // What is held goes to the stages that open soonest.
+        foreach (var request in upgrades.SelectMany(u => Ahead(u).Skip(u.IsOpen ? 1 : 0)).OrderBy(s => s.LevelUnlock).SelectMany(s => s.Request))
             Take((request.ID_STORAGE, request.ID_ITEM), request.QUANTITY, 0);
     }
 
