@@ -38,7 +38,6 @@ public static class Program
         var fonts = new Fonts(Path.Combine(here, "fonts"));
 
         using var save = SaveFile.Open(folder, log);
-        SaveFormat.Check(save.Preferences);
         if (save.Notice is { } notice)
         {
             log.Write(notice);
@@ -48,6 +47,9 @@ public static class Program
         var starting = Task.Run(() => Start(loading, atlas, fonts, save, log));
         using var window = new GameWindow(starting, save, atlas, fonts, log);
         window.Run();
+        save.Dispose();
+        if (save.LeftUnsaved is { } unsaved)
+            throw new StartupException(unsaved);
         return window.ExitCode;
     }
 
@@ -69,6 +71,7 @@ public static class Program
             Text = fonts,
             Audio = new SdlAudio(Path.Combine(AppContext.BaseDirectory, "content", "sound"), log),
             Preferences = save.Preferences,
+            WallClock = Tidehearth.Game.Core.SteadyWallClock.For(save.Preferences, TimeProvider.System),
             SystemLanguage = SystemLanguage(),
             RandomSeed = (ulong)Environment.TickCount64,
             Log = log.Write,
