@@ -26,6 +26,7 @@ internal sealed record SaveContents(Preferences? Preferences, string? Damage)
             return File.Exists(path + "-wal") ? Damaged("its file is missing beside its journal") : Missing;
         if (new FileInfo(path).Length == 0)
             return Damaged("it is empty");
+        bool hadJournal = File.Exists(path + "-wal"), hadIndex = File.Exists(path + "-shm");
         try
         {
             using var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
@@ -39,6 +40,15 @@ internal sealed record SaveContents(Preferences? Preferences, string? Damage)
         catch (SqliteException e) when (IsDamage(e))
         {
             return Damaged(e.Message);
+        }
+        finally
+        {
+            // Reading a file in WAL mode makes an empty journal and its index beside it; they go, so that a save
+            // the game does not open is left as it was found.
+            if (!hadJournal && File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length == 0)
+                File.Delete(path + "-wal");
+            if (!hadIndex)
+                File.Delete(path + "-shm");
         }
     }
 

@@ -17,13 +17,16 @@ internal sealed partial class SaveFile : IDisposable
     private static readonly TimeSpan LeavingWait = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LeavingRetryDelay = TimeSpan.FromMilliseconds(250);
 
-    private readonly SqliteConnection connection;
+    private SqliteConnection connection;
     private readonly SaveLock folderLock;
     private readonly BlockingCollection<KeyValuePair<string, PreferenceValue?>[]> queue = new();
     private readonly Thread writer;
     private readonly ManualResetEventSlim leaving = new();
     private readonly Log log;
     private readonly bool loadedIsland;
+
+    /// <summary>Every key as the file holds it, kept by the writer: what a file damaged under the game is made anew from.</summary>
+    private readonly Dictionary<string, PreferenceValue> written = [];
     private volatile bool copyWanted;
     private volatile string? trouble;
     private bool disposed;
@@ -37,6 +40,8 @@ internal sealed partial class SaveFile : IDisposable
         Notice = notice;
         this.log = log;
         this.loadedIsland = loadedIsland;
+        foreach (var (key, value) in preferences.All)
+            written[key] = value;
         writer = new Thread(WriteLoop) { Name = "save file", IsBackground = false };
         writer.Start();
     }
@@ -109,7 +114,7 @@ internal sealed partial class SaveFile : IDisposable
             try
             {
                 if (pending.Count > 0)
-                    Write(pending);
+                    WriteOrRebuild(pending);
                 pending.Clear();
                 if (failure is not null)
                     log.Write("Saving works again; every change kept meanwhile is written.");
@@ -137,6 +142,28 @@ internal sealed partial class SaveFile : IDisposable
         }
     }
 
+    private void WriteOrRebuild(Dictionary<string, PreferenceValue?> changes)
+    {
+        try
+        {
+            CheckStillWhole();
+            if (connection.State != System.Data.ConnectionState.Open)
+                connection = OpenForWriting(SavePath);
+            Write(changes);
+        }
+        catch (Exception e) when (IsDamagedUnderUs(e))
+        {
+            Rebuild(changes, e);
+        }
+        foreach (var (key, value) in changes)
+        {
+            if (value is { } v)
+                written[key] = v;
+            else
+                written.Remove(key);
+        }
+    }
+
     private static void Merge(Dictionary<string, PreferenceValue?> pending, KeyValuePair<string, PreferenceValue?>[] batch)
     {
         foreach (var (key, value) in batch)
@@ -157,7 +184,9 @@ internal sealed partial class SaveFile : IDisposable
         }
     }
 
-    private void Write(Dictionary<string, PreferenceValue?> changes)
+    private void Write(Dictionary<string, PreferenceValue?> changes) => Write(connection, changes);
+
+    private static void Write(SqliteConnection connection, Dictionary<string, PreferenceValue?> changes)
     {
         using var transaction = connection.BeginTransaction();
         using var upsert = connection.CreateCommand();

@@ -80,6 +80,26 @@ public class DamagedSaveTests(IslandSave island) : IDisposable
     }
 
     [Fact]
+    public void A_save_emptied_and_then_deleted_under_the_running_game_is_written_anew_from_the_island_it_holds()
+    {
+        island.CopyTo(home);
+        using (var display = VirtualDisplay.Start())
+        using (var game = RunningGame.Start(home, display.Name))
+        {
+            IslandSave.WaitUntil(game, () => IslandSave.Copies(home).Length == 2, "the copy of this start");
+            File.WriteAllBytes(Save, []);
+            IslandSave.WaitUntil(game, () => SetAside().Length == 1 && new FileInfo(Save).Length > 0, "the save written anew", 10);
+            File.Delete(Save);
+            IslandSave.WaitUntil(game, () => File.Exists(Save), "the save written anew once more", 10);
+            Thread.Sleep(500);
+            game.KillOutright();
+        }
+        var saved = SaveDb.Read(home);
+        Assert.Equal(island.Keys.Count, saved.Count);
+        Assert.Equal(island.Keys["NumberOfGem"], saved["NumberOfGem"]);
+    }
+
+    [Fact]
     public void Two_damaged_files_are_both_kept_and_the_notice_tells_what_became_of_the_island()
     {
         // The save cut short and its only copy overwritten with noise, in the same second.

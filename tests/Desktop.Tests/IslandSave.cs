@@ -13,7 +13,7 @@ public sealed class IslandSave : IDisposable
         using var display = VirtualDisplay.Start();
         using (var game = RunningGame.Start(home, display.Name))
         {
-            WaitUntil(game, () => File.Exists(SaveDb.PathIn(home)) && SaveDb.Read(home).ContainsKey("Version"), "the island scene");
+            WaitUntil(game, () => SaveDb.TryRead(home)?.ContainsKey("Version") == true, "the island scene");
             Thread.Sleep(1000);
             game.KillOutright();
         }

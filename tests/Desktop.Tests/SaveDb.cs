@@ -9,6 +9,19 @@ internal static class SaveDb
 
     public static Dictionary<string, object> Read(string dataHome) => ReadFile(PathIn(dataHome));
 
+    /// <summary>The save, or nothing while the game has yet to make it.</summary>
+    public static Dictionary<string, object>? TryRead(string dataHome)
+    {
+        try
+        {
+            return File.Exists(PathIn(dataHome)) ? Read(dataHome) : null;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
     public static Dictionary<string, object> ReadFile(string path)
     {
         using var c = OpenFile(path);

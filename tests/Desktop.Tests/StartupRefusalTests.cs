@@ -34,10 +34,16 @@ public class StartupRefusalTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2.0, "newer")]
-    [InlineData("one", "not a number")]
-    public void A_save_of_an_unknown_format_is_refused_and_left_as_it_is(object version, string words)
+    [InlineData(2.0, "newer", false)]
+    [InlineData(2.0, "newer", true)]
+    [InlineData("one", "not a number", false)]
+    public void A_save_of_an_unknown_format_is_refused_and_left_as_it_is(object version, string words, bool wal)
     {
+        if (wal)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SaveDb.PathIn(home))!);
+            SaveDb.Execute(home, "PRAGMA journal_mode=WAL;");
+        }
         SaveDb.Write(home, "Version", version);
         SaveDb.Write(home, "NumberOfGem", 77L);
         var before = File.ReadAllBytes(SaveDb.PathIn(home));
