@@ -5,8 +5,8 @@ namespace Tidehearth.Desktop;
 
 /// <summary>
 /// Copies of the save taken at starts that loaded an island whole, in the folder "copies" beside it: each a new
-/// file numbered one past the newest, never written over, and the oldest dropped only once more than
-/// <see cref="Kept"/> newer ones stand.
+/// file numbered one past the newest and never written over. The newest <see cref="Kept"/> stay; an older one is
+/// let go only once a newer one is whole on the disk.
 /// </summary>
 internal sealed class GoodCopies(string saveFolder)
 {

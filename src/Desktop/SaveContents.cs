@@ -32,14 +32,14 @@ internal sealed record SaveContents(Preferences? Preferences, string? Damage)
             using var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
             c.Open();
             if (Scalar(c, "PRAGMA quick_check;") as string != "ok")
-                return Damaged("its pages do not hold together");
+                return Damaged("it is cut short or its pages do not hold together");
             if (Scalar(c, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'prefs';") is not 1L)
                 return Damaged("it has no table of progress");
             return ReadRows(c);
         }
         catch (SqliteException e) when (IsDamage(e))
         {
-            return Damaged(e.Message);
+            return Damaged(SaveTrouble.Answer(e) == SaveTrouble.SqliteNotADatabase ? "it is not a save file" : "it is cut short or its pages do not hold together");
         }
         finally
         {
@@ -53,7 +53,8 @@ internal sealed record SaveContents(Preferences? Preferences, string? Damage)
     }
 
     /// <summary>The answers of SQLite that describe the file rather than the disk or the system reading it.</summary>
-    private static bool IsDamage(SqliteException e) => (e.SqliteErrorCode & 0xFF) is 11 or 26 or 24; // CORRUPT, NOTADB, FORMAT
+    private static bool IsDamage(SqliteException e) =>
+        SaveTrouble.Answer(e) is SaveTrouble.SqliteCorrupt or SaveTrouble.SqliteNotADatabase or SaveTrouble.SqliteFormat;
 
     private static SaveContents ReadRows(SqliteConnection c)
     {

@@ -99,7 +99,7 @@ internal sealed partial class SaveFile
         {
             string aside = DamagedSaves.SetAside(path);
             log.Write($"The save could not be read whole ({damage}) and was set aside as {aside}.");
-            told = $"Your save was damaged ({damage}), so it was set aside beside it.";
+            told = $"Your save was damaged ({damage}), so it was set aside, not deleted.";
         }
         else
         {

@@ -26,7 +26,8 @@ internal sealed partial class SaveFile
 
     /// <summary>The answers that mean the file under the connection is no longer the save: its pages or its table are gone.</summary>
     private static bool IsDamagedUnderUs(Exception e) =>
-        e is FileNotFoundException or InvalidDataException || e is SqliteException { SqliteErrorCode: var code } && (code & 0xFF) is 1 or 11 or 26; // ERROR, CORRUPT, NOTADB
+        e is FileNotFoundException or InvalidDataException ||
+        e is SqliteException s && SaveTrouble.Answer(s) is SaveTrouble.SqliteError or SaveTrouble.SqliteCorrupt or SaveTrouble.SqliteNotADatabase;
 
     private void Rebuild(Dictionary<string, PreferenceValue?> changes, Exception damage)
     {

@@ -5,12 +5,16 @@ namespace Tidehearth.Desktop;
 /// <summary>Why the save cannot be read or written just now, in the words the player is told.</summary>
 internal static class SaveTrouble
 {
-    private const int SqliteFull = 13;
+    // SQLite's primary answers that the save tells apart; extended answers carry them in their low byte.
+    public const int SqliteError = 1, SqliteCorrupt = 11, SqliteFull = 13, SqliteFormat = 24, SqliteNotADatabase = 26;
+
+    public static int Answer(SqliteException e) => e.SqliteErrorCode & 0xFF;
+
     private const int NoSpace = 28, DiskFullWindows = 0x70, HandleDiskFullWindows = 0x27;
 
     public static bool IsDiskFull(Exception e) => e switch
     {
-        SqliteException s => (s.SqliteErrorCode & 0xFF) == SqliteFull,
+        SqliteException s => Answer(s) == SqliteFull,
         IOException io => (io.HResult & 0xFFFF) is NoSpace or DiskFullWindows or HandleDiskFullWindows,
         _ => false,
     };
