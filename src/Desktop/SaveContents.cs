@@ -70,8 +70,10 @@ internal sealed record SaveContents(Preferences? Preferences, string? Damage)
             PreferenceValue value;
             switch (rows.GetString(3))
             {
+                case "integer" when rows.GetInt64(2) is < int.MinValue or > int.MaxValue:
+                    return Damaged($"{key} holds a number too large for the game");
                 case "integer":
-                    value = PreferenceValue.Of((int)Math.Clamp(rows.GetInt64(2), int.MinValue, int.MaxValue));
+                    value = PreferenceValue.Of((int)rows.GetInt64(2));
                     break;
                 case "real":
                     value = PreferenceValue.Of((float)rows.GetDouble(2));

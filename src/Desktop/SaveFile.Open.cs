@@ -77,12 +77,14 @@ internal sealed partial class SaveFile
     private static (SqliteConnection, Preferences, string?, bool) Load(string folder, Log log)
     {
         string path = Path.Combine(folder, FileName);
+        string restored = path + ".restore";
         var copies = new GoodCopies(folder);
         var save = SaveContents.Read(path);
         string? damage = save.Damage;
-        if (save.IsWhole && !save.HoldsIsland && copies.Newest().Count > 0)
+        bool fallback = copies.Newest().Count > 0 || File.Exists(restored);
+        if (save.IsWhole && !save.HoldsIsland && fallback)
             damage = "it holds no island, while a copy does";
-        else if (!save.IsWhole && damage is null && copies.Newest().Count > 0)
+        else if (!save.IsWhole && damage is null && fallback)
             damage = "missing";
         if (damage is null)
         {
@@ -92,8 +94,7 @@ internal sealed partial class SaveFile
             return (OpenForWriting(path), save.Preferences ?? new Preferences(), null, save.HoldsIsland);
         }
 
-        string restored = path + ".restore";
-        var (copy, copyTime, setAsideCopies) = Restore(copies, restored, log);
+        var (copy, from, setAsideCopies) = Restore(copies, restored, log);
         string told;
         if (File.Exists(path) || File.Exists(path + "-wal"))
         {
@@ -112,16 +113,28 @@ internal sealed partial class SaveFile
             return (OpenForWriting(path), new Preferences(), $"{told} No copy of an island could be read, so a new island begins.", false);
         File.Move(restored, path, overwrite: false);
         return (OpenForWriting(path), copy,
-            string.Create(CultureInfo.InvariantCulture, $"{told} The game goes on from the copy made when it started well on {copyTime:d MMMM yyyy 'at' HH:mm}."), true);
+            $"{told} The game goes on from {from}.", true);
     }
 
     /// <summary>
     /// Finds the newest copy that reads as an island and lays it down beside the save under a name of its own,
     /// ready to take the save's place; damaged copies are set aside on the way.
     /// </summary>
-    private static (Preferences? Copy, DateTime Taken, int SetAside) Restore(GoodCopies copies, string restored, Log log)
+    private static (Preferences? Copy, string From, int SetAside) Restore(GoodCopies copies, string restored, Log log)
     {
         int setAside = 0;
+        // One left by a game stopped while it wrote the save anew holds the newest island of all.
+        if (File.Exists(restored))
+        {
+            var left = SaveContents.Read(restored);
+            if (left.HoldsIsland)
+            {
+                SaveFormat.Check(left.Preferences!);
+                log.Write($"The game goes on from {restored}, written anew before it last stopped.");
+                return (left.Preferences, "the newest island it had written out before it last stopped", setAside);
+            }
+            log.Write($"{restored} was left unfinished and was set aside as {DamagedSaves.SetAside(restored)}.");
+        }
         foreach (string candidate in copies.Newest())
         {
             File.Delete(restored);
@@ -140,13 +153,14 @@ internal sealed partial class SaveFile
             {
                 SaveFormat.Check(read.Preferences!);
                 log.Write($"The game goes on from the copy {candidate}.");
-                return (read.Preferences, File.GetLastWriteTime(candidate), setAside);
+                return (read.Preferences, string.Create(CultureInfo.InvariantCulture,
+                    $"the copy made when it started well on {File.GetLastWriteTime(candidate):d MMMM yyyy 'at' HH:mm}"), setAside);
             }
             File.Delete(restored);
             log.Write($"The copy {candidate} could not be read as an island ({read.Damage ?? "it holds none"}) and was set aside as {DamagedSaves.SetAside(candidate)}.");
             setAside++;
         }
-        return (null, default, setAside);
+        return (null, "", setAside);
     }
 
     private static SqliteConnection OpenForWriting(string path)

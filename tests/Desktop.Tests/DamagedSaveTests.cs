@@ -37,6 +37,7 @@ public class DamagedSaveTests(IslandSave island) : IDisposable
         { "a row without a key", "CREATE TABLE loose (key, value); INSERT INTO loose SELECT * FROM prefs; INSERT INTO loose VALUES (NULL, 5); DROP TABLE prefs; ALTER TABLE loose RENAME TO prefs;" },
         { "words for a number", "UPDATE prefs SET value = 'lots' WHERE key = 'NumberOfGem'" },
         { "bytes for a number", "UPDATE prefs SET value = x'0102' WHERE key = 'CapacityEnergy'" },
+        { "a number past what the game counts", "UPDATE prefs SET value = 9000000000 WHERE key = 'NumberOfGem'" },
     };
 
     [Theory]
