@@ -157,7 +157,10 @@ internal sealed partial class SaveFile
                     $"the copy made when it started well on {File.GetLastWriteTime(candidate):d MMMM yyyy 'at' HH:mm}"), setAside);
             }
             File.Delete(restored);
-            log.Write($"The copy {candidate} could not be read as an island ({read.Damage ?? "it holds none"}) and was set aside as {DamagedSaves.SetAside(candidate)}.");
+            // A whole copy without an island (as earlier versions took at a first start) stays where it is.
+            if (read.IsWhole)
+                continue;
+            log.Write($"The copy {candidate} could not be read whole ({read.Damage}) and was set aside as {DamagedSaves.SetAside(candidate)}.");
             setAside++;
         }
         return (null, "", setAside);

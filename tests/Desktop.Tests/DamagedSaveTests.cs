@@ -81,6 +81,21 @@ public class DamagedSaveTests(IslandSave island) : IDisposable
     }
 
     [Fact]
+    public void The_one_copy_an_earlier_version_kept_brings_a_missing_save_back_and_stays()
+    {
+        island.CopyTo(home);
+        string earlier = Path.Combine(IslandSave.Folder(home), "save.good.db");
+        File.Move(IslandSave.Copies(home)[0], earlier);
+        RemoveSave();
+
+        string said = StartUntilCopied(() => IslandSave.Copies(home).Length == 1);
+
+        Assert.Contains("Your save is missing. The game goes on from the copy", said, StringComparison.Ordinal);
+        Assert.Equal(island.Keys["NumberOfGem"], SaveDb.Read(home)["NumberOfGem"]);
+        Assert.True(File.Exists(earlier));
+    }
+
+    [Fact]
     public void A_save_emptied_and_then_deleted_under_the_running_game_is_written_anew_from_the_island_it_holds()
     {
         island.CopyTo(home);
