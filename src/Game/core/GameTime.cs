@@ -12,6 +12,8 @@ public static class GameTime
     /// <summary>Seconds counted from the start of 2000, UTC: an int that lasts until 2068.</summary>
     private static readonly DateTimeOffset Epoch = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    private const string UtcSuffix = "Utc";
+
     /// <summary>Seconds stamp of the local date and time, every month counted as 30 days and no year.</summary>
     public static int RealTime(TimeProvider clock)
     {
@@ -20,8 +22,6 @@ public static class GameTime
     }
 
     public static int UtcSeconds(TimeProvider clock) => (int)(clock.GetUtcNow() - Epoch).TotalSeconds;
-
-    private const string UtcSuffix = "Utc";
 
     /// <summary>The latest UTC time stamped in a save: a time the game has already seen.</summary>
     public static DateTimeOffset LatestStamp(Preferences prefs)
