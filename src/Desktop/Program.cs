@@ -39,7 +39,6 @@ public static class Program
         var content = Loaded(loading, log);
 
         using var save = SaveFile.Open(folder, log);
-        SaveFormat.Check(save.Preferences);
         if (save.Notice is { } notice)
         {
             log.Write(notice);
@@ -49,6 +48,9 @@ public static class Program
         var starting = Task.Run(() => Start(content, atlas, fonts, save, log));
         using var window = new GameWindow(starting, save, atlas, fonts, log);
         window.Run();
+        save.Dispose();
+        if (save.LeftUnsaved is { } unsaved)
+            throw new StartupException(unsaved);
         return window.ExitCode;
     }
 
@@ -73,6 +75,7 @@ public static class Program
             Text = fonts,
             Audio = new SdlAudio(Path.Combine(AppContext.BaseDirectory, "content", "sound"), log),
             Preferences = save.Preferences,
+            WallClock = Tidehearth.Game.Core.SteadyWallClock.For(save.Preferences, TimeProvider.System),
             SystemLanguage = SystemLocale.Pick(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name),
             RandomSeed = (ulong)Environment.TickCount64,
             Log = log.Write,
