@@ -8,6 +8,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (RefusalWindow.SentenceToShow is { } sentence)
+        {
+            RefusalWindow.Show(sentence);
+            return 2;
+        }
         try
         {
             if (args.Length > 0)
@@ -47,6 +52,7 @@ public static class Program
         // The game is set up on its content while the window opens.
         var starting = Task.Run(() => Start(content, atlas, fonts, save, log));
         using var window = new GameWindow(starting, save, atlas, fonts, log);
+        Refusal.GameWindowOpened = true;
         window.Run();
         save.Dispose();
         if (save.LeftUnsaved is { } unsaved)

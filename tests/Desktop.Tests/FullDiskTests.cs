@@ -88,9 +88,12 @@ public class FullDiskTests(IslandSave island)
         Thread.Sleep(800);
         display.Do("mousemove 530 413 click 1");
         var asked = DateTime.UtcNow;
-        Assert.NotEqual(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
         // The farewell stays up its 3.2 s; the writes that cannot be made hold the way out a second more at most.
+        // Then the game's window is gone, and the sentence stays up in the refusal window until the player closes it.
+        Thread.Sleep(4500);
+        RefusalWindowTests.AssertShowsRefusal(display, game);
         Assert.InRange((DateTime.UtcNow - asked).TotalSeconds, 0, 6);
+        Assert.Equal(2, game.WaitForExitTellingOk(display));
         Assert.Contains("could not be saved", game.Stderr, StringComparison.Ordinal);
         disk.Free();
         Assert.Equal(1L, SaveDb.Read(disk.Path)["StatusMusic"]);
