@@ -18,6 +18,8 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
     private SdlInput? input;
     private bool resizePending;
     private bool left;
+    private string? toldTrouble;
+    private Actor? troubleCard;
 
     /// <summary>A window for the game that <paramref name="starting"/> sets up meanwhile; it is needed once the device is made.</summary>
     public GameWindow(Task<Host> starting, SaveFile save, Atlas atlas, Fonts fonts, Log log)
@@ -122,6 +124,7 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
             return;
         }
         save.Commit(host.Preferences.TakeChanges());
+        TellSaveTrouble();
         if (host.QuitRequested)
             Exit();
         // A scene opened at the end of this frame has not started yet (its objects are not in their first state):
@@ -129,6 +132,17 @@ internal sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (IsMinimised() || host.SceneIndex != scene)
             SuppressDraw();
         base.Update(gameTime);
+    }
+
+    /// <summary>While the save cannot be written the player sees why, from the frame it is known.</summary>
+    private void TellSaveTrouble()
+    {
+        string? trouble = save.Trouble;
+        if (trouble == toldTrouble)
+            return;
+        toldTrouble = trouble;
+        troubleCard?.Destroy();
+        troubleCard = trouble is null ? null : Tidehearth.Game.Scenes.SaveTroubleCard.Create(host, trouble);
     }
 
     private bool IsMinimised() => (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimized) != 0;

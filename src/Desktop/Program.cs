@@ -8,6 +8,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (RefusalWindow.SentenceToShow is { } sentence)
+        {
+            RefusalWindow.Show(sentence);
+            return 2;
+        }
         try
         {
             if (args.Length > 0)
@@ -39,7 +44,6 @@ public static class Program
         var content = Loaded(loading, log);
 
         using var save = SaveFile.Open(folder, log);
-        SaveFormat.Check(save.Preferences);
         if (save.Notice is { } notice)
         {
             log.Write(notice);
@@ -48,7 +52,11 @@ public static class Program
         // The game is set up on its content while the window opens.
         var starting = Task.Run(() => Start(content, atlas, fonts, save, log));
         using var window = new GameWindow(starting, save, atlas, fonts, log);
+        Refusal.GameWindowOpened = true;
         window.Run();
+        save.Dispose();
+        if (save.LeftUnsaved is { } unsaved)
+            throw new StartupException(unsaved);
         return window.ExitCode;
     }
 
@@ -73,6 +81,7 @@ public static class Program
             Text = fonts,
             Audio = new SdlAudio(Path.Combine(AppContext.BaseDirectory, "content", "sound"), log),
             Preferences = save.Preferences,
+            WallClock = Tidehearth.Game.Core.SteadyWallClock.For(save.Preferences, TimeProvider.System),
             SystemLanguage = SystemLocale.Pick(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture.Name),
             RandomSeed = (ulong)Environment.TickCount64,
             Log = log.Write,

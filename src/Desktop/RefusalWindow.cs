@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Tidehearth.Engine;
 
@@ -57,6 +58,31 @@ internal sealed class RefusalWindow : Microsoft.Xna.Framework.Game
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // Whatever failed, the player has the sentence where the game was started from.
+        }
+    }
+
+    /// <summary>The sentence a copy of the program was started to show, and nothing else.</summary>
+    public static string? SentenceToShow => Environment.GetEnvironmentVariable(SentenceVariable);
+
+    private const string SentenceVariable = "TIDEHEARTH_REFUSAL";
+
+    /// <summary>Shows the sentence from a fresh copy of the program and waits until the player has closed it.</summary>
+    public static void ShowApart(string sentence)
+    {
+        try
+        {
+            string program = Environment.ProcessPath!;
+            var info = new ProcessStartInfo(program) { UseShellExecute = false };
+            // Started as "dotnet Tidehearth.dll": the copy is started the same way.
+            if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+                info.ArgumentList.Add(typeof(RefusalWindow).Assembly.Location);
+            info.Environment[SentenceVariable] = sentence;
+            using var shown = Process.Start(info);
+            shown?.WaitForExit();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            // The player has the sentence where the game was started from.
         }
     }
 

@@ -6,28 +6,42 @@ namespace Tidehearth.Desktop;
 
 /// <summary>
 /// The save file: one table of keys and numbers in WAL mode. Each frame's changed keys are committed together on
-/// the store's own thread, so the file always holds the end of some frame; leaving waits for the last commit.
+/// the store's own thread, so the file always holds the end of some frame. Changes that cannot be written (a full
+/// disk) are kept and written together as soon as they can be; leaving waits a few seconds for them at most.
 /// </summary>
-internal sealed class SaveFile : IDisposable
+internal sealed partial class SaveFile : IDisposable
 {
-    private const string FileName = "save.db";
-    private const string GoodCopyName = "save.good.db";
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
-    private readonly SqliteConnection connection;
-    private readonly FileStream lockFile;
+    /// <summary>How long leaving waits for changes that cannot be written before it gives them up.</summary>
+    private static readonly TimeSpan LeavingWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LeavingRetryDelay = TimeSpan.FromMilliseconds(250);
+
+    private SqliteConnection connection;
+    private readonly SaveLock folderLock;
     private readonly BlockingCollection<KeyValuePair<string, PreferenceValue?>[]> queue = new();
     private readonly Thread writer;
+    private readonly ManualResetEventSlim leaving = new();
     private readonly Log log;
+    private readonly bool loadedIsland;
 
-    private SaveFile(string folder, SqliteConnection connection, FileStream lockFile, Preferences preferences, Log log, string? notice)
+    /// <summary>Every key as the file holds it, kept by the writer: what a file damaged under the game is made anew from.</summary>
+    private readonly Dictionary<string, PreferenceValue> written = [];
+    private volatile bool copyWanted;
+    private volatile string? trouble;
+    private bool disposed;
+
+    private SaveFile(string folder, SqliteConnection connection, SaveLock folderLock, Preferences preferences, Log log, string? notice, bool loadedIsland)
     {
         Folder = folder;
         this.connection = connection;
-        this.lockFile = lockFile;
+        this.folderLock = folderLock;
         Preferences = preferences;
         Notice = notice;
         this.log = log;
+        this.loadedIsland = loadedIsland;
+        foreach (var (key, value) in preferences.All)
+            written[key] = value;
         writer = new Thread(WriteLoop) { Name = "save file", IsBackground = false };
         writer.Start();
     }
@@ -39,8 +53,11 @@ internal sealed class SaveFile : IDisposable
     /// <summary>What the player should be told about the save at start, if anything.</summary>
     public string? Notice { get; }
 
-    /// <summary>Failed writes so far; each is retried until it succeeds.</summary>
-    public int FailedWrites { get; private set; }
+    /// <summary>While changes cannot be written: why, in the words the player is told.</summary>
+    public string? Trouble => trouble;
+
+    /// <summary>Once closed: what the player must be told about changes that were never written, if any were left.</summary>
+    public string? LeftUnsaved { get; private set; }
 
     public static string DefaultFolder()
     {
@@ -50,138 +67,6 @@ internal sealed class SaveFile : IDisposable
         return Path.Combine(root, "Tidehearth");
     }
 
-    public static SaveFile Open(string folder, Log log)
-    {
-        FileStream lockFile;
-        try
-        {
-            Directory.CreateDirectory(folder);
-            lockFile = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException) when (Directory.Exists(folder) && File.Exists(Path.Combine(folder, "save.lock")) && CanWrite(folder))
-        {
-            throw new StartupException("Tidehearth is already running with this save; close the other window first.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"The save folder {folder} cannot be written, so the game cannot keep your progress.");
-        }
-        if (!CanWrite(folder))
-        {
-            lockFile.Dispose();
-            throw new StartupException($"The save folder {folder} cannot be written, so the game cannot keep your progress.");
-        }
-
-        string path = Path.Combine(folder, FileName);
-        string? notice = null;
-        if (!TryLoad(path, out var connection, out var prefs))
-        {
-            string aside = SetAside(folder);
-            log.Write($"The save was damaged and was moved to {aside}.");
-            string good = Path.Combine(folder, GoodCopyName);
-            if (File.Exists(good))
-            {
-                File.Copy(good, path, overwrite: true);
-                notice = "Your save was damaged, so it was set aside and the game goes on from the copy made when it last started well.";
-            }
-            else
-            {
-                notice = "Your save was damaged, so it was set aside; there was no earlier copy, and a new island begins.";
-            }
-            if (!TryLoad(path, out connection, out prefs))
-            {
-                SetAside(folder);
-                if (!TryLoad(path, out connection, out prefs))
-                    throw new StartupException($"The save file {path} cannot be opened or made anew.");
-            }
-        }
-        return new SaveFile(folder, connection!, lockFile, prefs!, log, notice);
-    }
-
-    private static bool CanWrite(string folder)
-    {
-        try
-        {
-            string probe = Path.Combine(folder, ".write-test");
-            File.WriteAllText(probe, "");
-            File.Delete(probe);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
-    private static bool TryLoad(string path, out SqliteConnection? connection, out Preferences? prefs)
-    {
-        connection = null;
-        prefs = null;
-        try
-        {
-            var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-            c.Open();
-            Execute(c, "PRAGMA journal_mode=WAL;");
-            Execute(c, "PRAGMA synchronous=NORMAL;");
-            using (var check = c.CreateCommand())
-            {
-                check.CommandText = "PRAGMA quick_check;";
-                if (check.ExecuteScalar() as string != "ok")
-                {
-                    c.Dispose();
-                    return false;
-                }
-            }
-            Execute(c, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID;");
-            var values = new List<KeyValuePair<string, PreferenceValue>>();
-            using (var read = c.CreateCommand())
-            {
-                read.CommandText = "SELECT key, value, typeof(value) FROM prefs;";
-                using var rows = read.ExecuteReader();
-                while (rows.Read())
-                {
-                    string key = rows.GetString(0);
-                    var value = rows.GetString(2) switch
-                    {
-                        "integer" => PreferenceValue.Of((int)Math.Clamp(rows.GetInt64(1), int.MinValue, int.MaxValue)),
-                        "real" => PreferenceValue.Of((float)rows.GetDouble(1)),
-                        _ => new PreferenceValue(PreferenceKind.Other, 0, 0),
-                    };
-                    values.Add(new(key, value));
-                }
-            }
-            connection = c;
-            prefs = new Preferences(values);
-            return true;
-        }
-        catch (SqliteException)
-        {
-            SqliteConnection.ClearAllPools();
-            return false;
-        }
-    }
-
-    private static string SetAside(string folder)
-    {
-        SqliteConnection.ClearAllPools();
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        string aside = Path.Combine(folder, $"save.damaged-{stamp}.db");
-        foreach (string suffix in new[] { "", "-wal", "-shm" })
-        {
-            string from = Path.Combine(folder, FileName + suffix);
-            if (File.Exists(from))
-                File.Move(from, aside + suffix, overwrite: true);
-        }
-        return aside;
-    }
-
-    private static void Execute(SqliteConnection c, string sql)
-    {
-        using var command = c.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
     /// <summary>Queues one frame's changes; they reach the file together.</summary>
     public void Commit(KeyValuePair<string, PreferenceValue?>[] changes)
     {
@@ -189,36 +74,119 @@ internal sealed class SaveFile : IDisposable
             queue.Add(changes);
     }
 
-    /// <summary>Keeps a copy of the save as it stands, to fall back on should the file ever be damaged.</summary>
-    public void KeepGoodCopy() => queue.Add([new("\0copy", null)]);
+    /// <summary>
+    /// Keeps a copy of the save as it stands, to fall back on should the file ever be damaged; only a save that
+    /// loaded as an island is copied, so that a copy never holds less than the island it follows.
+    /// </summary>
+    public void KeepGoodCopy()
+    {
+        if (!loadedIsland)
+            return;
+        copyWanted = true;
+        queue.Add([]);
+    }
 
     private void WriteLoop()
     {
-        foreach (var batch in queue.GetConsumingEnumerable())
+        var pending = new Dictionary<string, PreferenceValue?>();
+        Exception? failure = null;
+        DateTime? giveUpAt = null;
+        while (true)
         {
-            while (true)
+            if (failure is null)
             {
-                try
+                if (queue.TryTake(out var first, Timeout.Infinite))
+                    Merge(pending, first);
+            }
+            else if (leaving.IsSet)
+            {
+                Thread.Sleep(LeavingRetryDelay);
+            }
+            else
+            {
+                // The next try waits its second, or only until leaving begins.
+                leaving.Wait(RetryDelay);
+            }
+            while (queue.TryTake(out var batch))
+                Merge(pending, batch);
+            if (queue.IsCompleted)
+                giveUpAt ??= DateTime.UtcNow + LeavingWait;
+            try
+            {
+                if (pending.Count > 0)
+                    WriteOrRebuild(pending);
+                pending.Clear();
+                if (failure is not null)
+                    log.Write("Saving works again; every change kept meanwhile is written.");
+                failure = null;
+                trouble = null;
+            }
+            catch (Exception e) when (SaveTrouble.IsTrouble(e))
+            {
+                if (failure is null)
+                    log.Write($"Saving failed; the changes are kept and tried again every second: {e.Message}");
+                failure = e;
+                trouble = SaveTrouble.WhilePlaying(e);
+            }
+            if (failure is null && copyWanted)
+                TakeCopy();
+            if (queue.IsCompleted && (failure is null || DateTime.UtcNow >= giveUpAt))
+            {
+                if (failure is not null)
                 {
-                    if (batch.Length == 1 && batch[0].Key == "\0copy")
-                        Backup();
-                    else
-                        Write(batch);
-                    break;
+                    log.Write($"Leaving with {pending.Count} changed keys that could not be written: {failure.Message}");
+                    LeftUnsaved = SaveTrouble.LeftUnsaved(failure);
                 }
-                catch (Exception e) when (e is SqliteException or IOException)
-                {
-                    FailedWrites++;
-                    log.Write($"Saving failed and will be tried again: {e.Message}");
-                    if (queue.IsAddingCompleted && FailedWrites > 30)
-                        return;
-                    Thread.Sleep(RetryDelay);
-                }
+                return;
             }
         }
     }
 
-    private void Write(KeyValuePair<string, PreferenceValue?>[] batch)
+    private void WriteOrRebuild(Dictionary<string, PreferenceValue?> changes)
+    {
+        try
+        {
+            CheckStillWhole();
+            if (connection.State != System.Data.ConnectionState.Open)
+                connection = OpenForWriting(SavePath);
+            Write(changes);
+        }
+        catch (Exception e) when (IsDamagedUnderUs(e))
+        {
+            Rebuild(changes, e);
+        }
+        foreach (var (key, value) in changes)
+        {
+            if (value is { } v)
+                written[key] = v;
+            else
+                written.Remove(key);
+        }
+    }
+
+    private static void Merge(Dictionary<string, PreferenceValue?> pending, KeyValuePair<string, PreferenceValue?>[] batch)
+    {
+        foreach (var (key, value) in batch)
+            pending[key] = value;
+    }
+
+    /// <summary>A copy that cannot be taken now is taken at a later start: a start never waits for it.</summary>
+    private void TakeCopy()
+    {
+        copyWanted = false;
+        try
+        {
+            new GoodCopies(Folder).Take(connection);
+        }
+        catch (Exception e) when (SaveTrouble.IsTrouble(e))
+        {
+            log.Write($"The copy of the save could not be taken this time: {e.Message}");
+        }
+    }
+
+    private void Write(Dictionary<string, PreferenceValue?> changes) => Write(connection, changes);
+
+    private static void Write(SqliteConnection connection, Dictionary<string, PreferenceValue?> changes)
     {
         using var transaction = connection.BeginTransaction();
         using var upsert = connection.CreateCommand();
@@ -230,7 +198,7 @@ internal sealed class SaveFile : IDisposable
         delete.Transaction = transaction;
         delete.CommandText = "DELETE FROM prefs WHERE key = $k;";
         var dk = delete.Parameters.Add("$k", SqliteType.Text);
-        foreach (var (key, value) in batch)
+        foreach (var (key, value) in changes)
         {
             if (value is not { } pv)
             {
@@ -254,25 +222,18 @@ internal sealed class SaveFile : IDisposable
         transaction.Commit();
     }
 
-    private void Backup()
-    {
-        string good = Path.Combine(Folder, GoodCopyName);
-        string temp = good + ".part";
-        File.Delete(temp);
-        using (var target = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = temp, Pooling = false }.ToString()))
-        {
-            target.Open();
-            connection.BackupDatabase(target);
-        }
-        File.Move(temp, good, overwrite: true);
-    }
-
+    /// <summary>Writes what can be written within a few seconds and lets the save go.</summary>
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         queue.CompleteAdding();
+        leaving.Set();
         writer.Join();
         connection.Dispose();
-        lockFile.Dispose();
+        folderLock.Dispose();
         queue.Dispose();
+        leaving.Dispose();
     }
 }

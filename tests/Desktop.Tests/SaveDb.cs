@@ -7,9 +7,24 @@ internal static class SaveDb
 {
     public static string PathIn(string dataHome) => Path.Combine(dataHome, "Tidehearth", "save.db");
 
-    public static Dictionary<string, object> Read(string dataHome)
+    public static Dictionary<string, object> Read(string dataHome) => ReadFile(PathIn(dataHome));
+
+    /// <summary>The save, or nothing while the game has yet to make it.</summary>
+    public static Dictionary<string, object>? TryRead(string dataHome)
     {
-        using var c = Open(dataHome);
+        try
+        {
+            return File.Exists(PathIn(dataHome)) ? Read(dataHome) : null;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
+    public static Dictionary<string, object> ReadFile(string path)
+    {
+        using var c = OpenFile(path);
         using var cmd = c.CreateCommand();
         cmd.CommandText = "SELECT key, value FROM prefs";
         using var rows = cmd.ExecuteReader();
@@ -30,9 +45,23 @@ internal static class SaveDb
         cmd.ExecuteNonQuery();
     }
 
-    private static SqliteConnection Open(string dataHome)
+    /// <summary>Runs statements on the save, as a player editing it by hand would.</summary>
+    public static void Execute(string dataHome, string sql)
     {
-        var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = PathIn(dataHome), Pooling = false }.ToString());
+        using var c = Open(dataHome);
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    /// <summary>Moves what the journal holds into the file itself, so that the file alone holds the save.</summary>
+    public static void Checkpoint(string dataHome) => Execute(dataHome, "PRAGMA wal_checkpoint(TRUNCATE);");
+
+    private static SqliteConnection Open(string dataHome) => OpenFile(PathIn(dataHome));
+
+    private static SqliteConnection OpenFile(string path)
+    {
+        var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         c.Open();
         return c;
     }

@@ -34,10 +34,16 @@ public class StartupRefusalTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2.0, "newer")]
-    [InlineData("one", "not a number")]
-    public void A_save_of_an_unknown_format_is_refused_and_left_as_it_is(object version, string words)
+    [InlineData(2.0, "newer", false)]
+    [InlineData(2.0, "newer", true)]
+    [InlineData("one", "not a number", false)]
+    public void A_save_of_an_unknown_format_is_refused_and_left_as_it_is(object version, string words, bool wal)
     {
+        if (wal)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SaveDb.PathIn(home))!);
+            SaveDb.Execute(home, "PRAGMA journal_mode=WAL;");
+        }
         SaveDb.Write(home, "Version", version);
         SaveDb.Write(home, "NumberOfGem", 77L);
         var before = File.ReadAllBytes(SaveDb.PathIn(home));
@@ -45,10 +51,12 @@ public class StartupRefusalTests : IDisposable
         using var game = RunningGame.Start(home, NoServer);
         AssertRefused(game, words);
 
+        // Byte for byte, and nothing made beside it: a start that does not know the format writes nowhere near it.
+        Assert.Equal(before, File.ReadAllBytes(SaveDb.PathIn(home)));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(SaveDb.PathIn(home))!).Select(Path.GetFileName).Except(["save.db", "log.txt"]));
         var after = SaveDb.Read(home);
         Assert.Equal(2, after.Count);
         Assert.Equal(77L, after["NumberOfGem"]);
-        Assert.Equal(before.Length, File.ReadAllBytes(SaveDb.PathIn(home)).Length);
     }
 
     [Fact]
@@ -68,7 +76,7 @@ public class SaveGuardTests : IDisposable
     public void Dispose() => Directory.Delete(home, recursive: true);
 
     [Fact]
-    public void A_second_copy_on_the_same_save_is_refused_and_a_damaged_save_is_set_aside()
+    public void A_second_copy_on_the_same_save_is_refused_even_with_its_lock_file_deleted_and_a_damaged_save_is_set_aside()
     {
         using var display = VirtualDisplay.Start();
         Directory.CreateDirectory(Path.Combine(home, "Tidehearth"));
@@ -76,14 +84,14 @@ public class SaveGuardTests : IDisposable
 
         using var first = RunningGame.Start(home, display.Name);
         var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (!File.Exists(Path.Combine(home, "Tidehearth", "save.good.db")) && DateTime.UtcNow < deadline)
-            Thread.Sleep(100);
         // Without a window manager the window shown last lies on top: the second copy's message must come after the first's window.
         while (display.Screenshot().Colours(0, 0, 1280, 720) <= 200 && DateTime.UtcNow < deadline)
             Thread.Sleep(200);
         Assert.Contains("damaged", first.Stderr, StringComparison.Ordinal);
         Assert.Single(Directory.GetFiles(Path.Combine(home, "Tidehearth"), "save.damaged-*.db"));
 
+        // Someone tidies the folder under the running game.
+        File.Delete(Path.Combine(home, "Tidehearth", "save.lock"));
         using var second = RunningGame.Start(home, display.Name);
         Assert.NotEqual(0, second.WaitForExitTellingOk(display));
         Assert.Contains("already running", second.Stderr, StringComparison.Ordinal);

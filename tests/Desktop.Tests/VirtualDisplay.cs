@@ -122,6 +122,20 @@ internal sealed record Picture(int Width, int Height, byte[] Rgb)
         return seen.Count;
     }
 
+    /// <summary>Mean value per channel over a region, from 0 (black) to 255 (white).</summary>
+    public double Brightness(int x0, int y0, int x1, int y1)
+    {
+        long sum = 0, n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (r, g, b) = At(x, y);
+                sum += r + g + b;
+                n += 3;
+            }
+        return (double)sum / n;
+    }
+
     /// <summary>Mean absolute difference per channel over a region, against another picture.</summary>
     public double Difference(Picture other, int x0, int y0, int x1, int y1)
     {

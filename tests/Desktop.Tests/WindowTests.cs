@@ -14,6 +14,7 @@ public class WindowTests : IDisposable
         using var game = RunningGame.Start(home, display.Name);
 
         var loading = WaitFor(display, game, p => p.Colours(0, 0, 1280, 720) > 200, "the loading picture");
+        Assert.True(loading.Brightness(0, 0, 1280, 80) > 130, "the loading picture's sky is bright, not dimmed by a tint");
         Thread.Sleep(TimeSpan.FromSeconds(6.5));
         var island = display.Screenshot();
         Assert.True(island.Difference(loading, 0, 120, 1280, 560) > 10, "the island follows the loading picture");

@@ -12,6 +12,8 @@ public static class GameTime
     /// <summary>Seconds counted from the start of 2000, UTC: an int that lasts until 2068.</summary>
     private static readonly DateTimeOffset Epoch = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    private const string UtcSuffix = "Utc";
+
     /// <summary>Seconds stamp of the local date and time, every month counted as 30 days and no year.</summary>
     public static int RealTime(TimeProvider clock)
     {
@@ -21,19 +23,29 @@ public static class GameTime
 
     public static int UtcSeconds(TimeProvider clock) => (int)(clock.GetUtcNow() - Epoch).TotalSeconds;
 
+    /// <summary>The latest UTC time stamped in a save: a time the game has already seen.</summary>
+    public static DateTimeOffset LatestStamp(Preferences prefs)
+    {
+        long latest = 0;
+        foreach (var (key, value) in prefs.All)
+            if (key.EndsWith(UtcSuffix, StringComparison.Ordinal) && value.Kind == PreferenceKind.Int)
+                latest = Math.Max(latest, value.Int);
+        return Epoch.AddSeconds(latest);
+    }
+
     /// <summary>Writes the stamp of now under a key, and the UTC time beside it.</summary>
     public static void SaveStamp(Host host, string key)
     {
         host.Preferences.SetInt(key, RealTime(host.WallClock));
-        host.Preferences.SetInt(key + "Utc", UtcSeconds(host.WallClock));
+        host.Preferences.SetInt(key + UtcSuffix, UtcSeconds(host.WallClock));
     }
 
     /// <summary>Seconds since the stamp under a key was saved; 0 when it lies in the future.</summary>
     public static int Elapsed(Host host, string key)
     {
         var prefs = host.Preferences;
-        long elapsed = prefs.HasKey(key + "Utc")
-            ? (long)UtcSeconds(host.WallClock) - prefs.GetInt(key + "Utc")
+        long elapsed = prefs.HasKey(key + UtcSuffix)
+            ? (long)UtcSeconds(host.WallClock) - prefs.GetInt(key + UtcSuffix)
             : (long)RealTime(host.WallClock) - prefs.GetInt(key);
         return (int)Math.Clamp(elapsed, 0, int.MaxValue);
     }

@@ -30,7 +30,7 @@ public static class IslandScene
         var exit = managers.Add<CenterExitGame>();
 
         var maps = managers.Add<ManagerMaps>();
-        maps.Layout = content.Layout;
+        maps.gridMaps = content.Layout;
         maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
         {
             var grid = managers.CreateChild(id.ToString()).Add<PathfindingMaps>();

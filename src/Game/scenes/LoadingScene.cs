@@ -20,7 +20,8 @@ public static class LoadingScene
         AdvertisingSetup.Build(managers, content);
 
         var canvas = UiKit.ScreenCanvas(host, "Loading", 0);
-        var backdrop = UiKit.FillColor(canvas, "Backdrop", Color.Hex("#1F9AA2"));
+        // The picture in its own colours: a tint would darken the whole of it.
+        var backdrop = UiKit.Fill(canvas, "Backdrop").Add<Image>();
         backdrop.Sprite = "ui/loading-backdrop";
         backdrop.Actor.Add<CoverScreen>();
         var title = UiKit.Text(canvas, "Title", "Tidehearth", TextStyle.Title.WithSize(72) with { OutlineWidth = 8 }, UiKit.Top, new Vector2(900, 120), new Vector2(0, 110));

@@ -8,7 +8,7 @@ namespace Tidehearth.Game.World;
 public sealed partial class ManagerMaps : Manager<ManagerMaps>
 {
     /// <summary>Where the grids lie; set by the island scene.</summary>
-    public PathGridMaps Layout { get; set; } = null!;
+    public PathGridMaps gridMaps = null!;
 
     /// <summary>The island grids' behaviours, index ID_GRID.</summary>
     public PathfindingMaps[] pathfindingMaps = [];
@@ -27,8 +27,8 @@ public sealed partial class ManagerMaps : Manager<ManagerMaps>
         var prefs = Host.Preferences;
         InitMissions(haskey);
         Map = haskey
-            ? new CellMap(Layout, id => prefs.GetInt(IslandGrid.StatusMapsKey(id)) != 0)
-            : new CellMap(Layout);
+            ? new CellMap(gridMaps, id => prefs.GetInt(IslandGrid.StatusMapsKey(id)) != 0)
+            : new CellMap(gridMaps);
         MapBuilt?.Invoke(Map);
         foreach (var grid in pathfindingMaps)
         {

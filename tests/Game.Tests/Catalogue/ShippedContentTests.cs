@@ -33,6 +33,24 @@ public class ShippedContentTests
     }
 
     [Fact]
+    public void Trees_and_stone_grow_together_on_every_side_of_the_homestead()
+    {
+        // Laid out by kind, one side of the island would be all forest and another all rock.
+        var c = CatalogueLoader.Load(ContentFiles.Texts(), null).Catalogue;
+        var hut = c.Scene.TheHut.Cell;
+        var sides = c.Scene.Wilds.Where(w => c.Islands.GridAt(w.Cell.X, w.Cell.Z)?.id == ID_GRID.Lands)
+            .GroupBy(w => (Right: w.Cell.X - w.Cell.Z > hut.X - hut.Z, Up: w.Cell.X + w.Cell.Z > hut.X + hut.Z));
+
+        Assert.Equal(4, sides.Count());
+        foreach (var side in sides)
+        {
+            var kinds = side.Select(w => w.idWild.ToString()).ToList();
+            Assert.True(kinds.Count(k => k.StartsWith("TREE_BIG", StringComparison.Ordinal)) >= 4, $"big trees on the side {side.Key}");
+            Assert.True(kinds.Count(k => k.StartsWith("ROCK", StringComparison.Ordinal) || k.StartsWith("CLAY", StringComparison.Ordinal)) >= 4, $"rock or clay on the side {side.Key}");
+        }
+    }
+
+    [Fact]
     public void A_stage_without_a_look_keeps_the_one_before()
     {
         var c = CatalogueLoader.Load(ContentFiles.Texts(), null).Catalogue;

@@ -20,6 +20,9 @@ public class GlideTests
         var tables = CenterDinnerTable.ins!;
         var table = tables.dinnerTable!;
         var at = Buildings.Centre(table);
+        // A meal to serve, whatever the save left on the table.
+        if (tables.dataDinnerTable.Capacity == 0)
+            island.Game.RegisterAddItem(ID_STORAGE.FOOD_PROCESS, 0, 2);
         island.Look(at);
         island.Tap(at);
         Assert.True(island.RunUntil(() => island.Game.KeyNamePopup() == CenterDinnerTable.keyOpenDinnerTable, 3f), "the table's popup opens");

@@ -50,7 +50,7 @@ internal sealed class FarmIsland : Island
             foreach (var figure in CenterFigure.ins!.figures)
                 (figure.TimeGoToilet, figure.TimeGoShower) = times;
         }
-        CenterAnimal.ins!.AppearPoint = kit.Maps.Layout.Origin + Importal.NodeToLocalPos(9, 10);
+        CenterAnimal.ins!.AppearPoint = kit.Maps.gridMaps.Origin + Importal.NodeToLocalPos(9, 10);
         if (prepare is not null)
             kit.Maps.MapBuilt += prepare;
         var farm = new FarmIsland(host, clock, missions);

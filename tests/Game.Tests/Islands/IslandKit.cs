@@ -75,7 +75,7 @@ internal sealed class IslandKit
         Camera = Managers.Add<CenterCamera>();
         Camera.Configure(new DataCamera { minZoom = 2f, maxZoom = 8f, mocUp = 20f, mocDown = -20f, mocLeft = -20f, mocRight = 20f });
         Maps = Managers.Add<ManagerMaps>();
-        Maps.Layout = Layout;
+        Maps.gridMaps = Layout;
         Maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
         {
             var grid = Managers.CreateChild(id.ToString()).Add<PathfindingMaps>();

@@ -144,15 +144,17 @@ internal sealed class AutoPlayer
         bool Fields() => Farming.Reap(this) || Farming.Sow(this, Wanted.WithMaterials(items.Concat(plan.Short)));
         if (fieldsTurn ? Fields() || Factories.Tend(this, items, plan) : Factories.Tend(this, items, plan) || Fields())
             return true;
-        return !wilds && ClearForMissions(items, plan);
+        // Before waiting with nothing to do, a wild that gives what is short is worked even into a crowded store.
+        return !wilds && ClearForMissions(items, plan) || ClearForMissions(items, plan, crowded: true);
     }
 
     /// <summary>
     /// Clears the nearest wild that a mission asks for or whose hits give an item one wants; when that cannot be
     /// reached, the first standing wild in the island's order, which opens the way outwards. The plan tells what
-    /// the stages open now lack.
+    /// the stages open now lack. With crowded, only a wild whose hits give what is short, into stores that are
+    /// crowded but not full.
     /// </summary>
-    private bool ClearForMissions(HashSet<(ID_STORAGE, int)> items, Plan plan)
+    private bool ClearForMissions(HashSet<(ID_STORAGE, int)> items, Plan plan, bool crowded = false)
     {
         int level = Levels[^1].Level;
         var home = CenterEnergy.ins!.theHut!.Actor.Position2;
@@ -168,7 +170,8 @@ internal sealed class AutoPlayer
         bool Fits(Wilds w) => !Clearing.Gives(w.Stage!).Any(Stores.Crowded);
         // A stage open now that waits on what the wild gives would wait for ever on a store that never grows.
         var lacking = plan.ShortNow.ToHashSet();
-        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || Fits(w) || Wanted.Gives(Clearing.Data(w.Stage!).RewardedOnePerHit, lacking);
+        bool Room(Wilds w) => Wanted.Asked(w) || NeedGround || blocked || Fits(w) || Wanted.Gives(Clearing.Data(w.Stage!).RewardedOnePerHit, lacking)
+            || crowded && Wanted.Answers(w, w.Stage!, items) && !Clearing.Gives(w.Stage!).Any(Stores.Full);
         // A wild whose asked stage lies deeper is worked one at a time, the one nearest that stage first.
         bool Deeper(Wilds w) => Wanted.StagesTo(w) is > 0 and < int.MaxValue;
         bool onOne = all.Any(w => w.Stage!.b_useEnergy && Deeper(w));
@@ -180,7 +183,7 @@ internal sealed class AutoPlayer
         // Below half the energy, plants that give more energy than they take come first.
         var fuel = energy.Energy < energy.MaxEnergy / 2
             ? standing.Where(w => Clearing.Feeds(w.Stage!)).OrderBy(w => Vector2.Distance(w.Actor.Position2, home)).FirstOrDefault() : null;
-        var order = NeedGround || blocked ? new[] { fuel, opener, wanted } : new[] { fuel, wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
+        var order = crowded ? new[] { wanted } : NeedGround || blocked ? new[] { fuel, opener, wanted } : new[] { fuel, wanted, energy.Energy >= energy.MaxEnergy / 2 || wanted is not null ? opener : null };
         // The energy that the sown fields' harvests will take is kept back for them, unless a mission asks for the wild:
         // fields feed the kitchen, and the kitchen the energy.
         int reserve = Playthrough.Farming.Fields(Hands.Host).Count(f => f.status != Tidehearth.Game.Farming.FieldStatus.Empty) * 3;

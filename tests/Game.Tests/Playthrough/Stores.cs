@@ -44,6 +44,13 @@ internal static class Stores
         return live.Capacity * 3 > live.MAX_Capacity * 2;
     }
 
+    /// <summary>Whether a storage takes nothing more.</summary>
+    public static bool Full(ID_STORAGE storage)
+    {
+        var live = ManagerStorage.ins!.storageLives[(int)storage];
+        return live.Capacity >= live.MAX_Capacity;
+    }
+
     /// <summary>Sells surplus in the panel; false when there was none.</summary>
     public static bool Sell(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted, Plan plan)
     {

@@ -30,7 +30,7 @@ public class MapMissionTests
         game.AniPopup = actor.Add<Animator>();
         actor.Add<CenterCamera>().Configure(new DataCamera { minZoom = 2, maxZoom = 20, mocUp = 40, mocDown = -40, mocLeft = -60, mocRight = 60 });
         var maps = actor.Add<ManagerMaps>();
-        maps.Layout = TestIslands.Layout;
+        maps.gridMaps = TestIslands.Layout;
         maps.pathfindingMaps = Enum.GetValues<ID_GRID>().Select(id =>
         {
             var g = actor.CreateChild(id.ToString()).Add<PathfindingMaps>();

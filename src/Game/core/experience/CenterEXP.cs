@@ -41,6 +41,12 @@ public sealed partial class CenterEXP : Manager<CenterEXP>
         {
             EXP_NOW = prefs.GetInt(ExpKey);
             LEVEL_NOW = prefs.GetInt(LevelKey);
+            // A level past the last (a save edited by hand) is brought to the last, and saved so.
+            if (MaxEXP_20Level.Count > 0 && (LEVEL_NOW < 0 || LEVEL_NOW >= MaxEXP_20Level.Count))
+            {
+                LEVEL_NOW = Math.Clamp(LEVEL_NOW, 0, MaxEXP_20Level.Count - 1);
+                prefs.SetInt(LevelKey, LEVEL_NOW);
+            }
         }
         else
         {

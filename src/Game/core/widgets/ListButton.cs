@@ -10,8 +10,12 @@ namespace Tidehearth.Game.Core.Widgets;
 /// </summary>
 public abstract class ListButton : Behaviour, IPressHandler, IDragHandler, IReleaseHandler
 {
-    public bool b_drag;
-    public Vector2 PosFirstTouch;
+    public bool dragging;
+
+    private Vector2 pressedAt;
+
+    /// <summary>The pointer's world point at the press; a button whose field for it has a name of its own keeps it there.</summary>
+    protected virtual ref Vector2 PressedAt => ref pressedAt;
 
     /// <summary>The button shrinks while it is pressed.</summary>
     protected virtual bool Shrinks => false;
@@ -23,8 +27,8 @@ public abstract class ListButton : Behaviour, IPressHandler, IDragHandler, IRele
 
     public void OnPress(PointerInfo pointer)
     {
-        b_drag = false;
-        PosFirstTouch = pointer.World;
+        dragging = false;
+        PressedAt = pointer.World;
         if (Shrinks)
             Actor.LocalScale = new Vector2(IPointerUI.PressedScale);
         List?.BeginDrag(pointer);
@@ -32,19 +36,19 @@ public abstract class ListButton : Behaviour, IPressHandler, IDragHandler, IRele
 
     public void OnDrag(PointerInfo pointer)
     {
-        if (!b_drag && Vector2.Distance(pointer.World, PosFirstTouch) >= IPointerUI.DragDistance)
+        if (!dragging && Vector2.Distance(pointer.World, PressedAt) >= IPointerUI.DragDistance)
         {
-            b_drag = true;
+            dragging = true;
             Actor.LocalScale = Vector2.One;
         }
-        if (b_drag)
+        if (dragging)
             List?.Drag(pointer);
     }
 
     public void OnRelease(PointerInfo pointer)
     {
-        bool dragged = b_drag;
-        b_drag = false;
+        bool dragged = dragging;
+        dragging = false;
         Actor.LocalScale = Vector2.One;
         List?.EndDrag(pointer);
         if (!dragged && !pointer.Cancelled)
