@@ -38,9 +38,9 @@ internal sealed class Factories
     public bool Tend(AutoPlayer player, ISet<(ID_STORAGE, int)> wanted, Plan plan)
     {
         double now = player.Hands.Played + player.Hands.Waited;
-        // An idle kitchen is looked at again as soon as there is something it can cook.
+        // An idle factory is looked at again as soon as there is something worth making in it.
         bool Due(FactoryBuilding f) => lookAgain.GetValueOrDefault(Key(f)) <= now
-            || f is FoodFactory && Queue(f).TotalPM == 0 && Choose(f, wanted, plan, new HashSet<int>()) >= 0;
+            || Queue(f).TotalPM == 0 && Choose(f, wanted, plan, new HashSet<int>()) >= 0;
         var factory = Buildings.Standing(player.Hands.Host).OfType<FactoryBuilding>()
             .Where(f => f.TypeUse != ID_TYPE_UPGRADE.Building && Due(f))
             .MinBy(f => lookAgain.GetValueOrDefault(Key(f)));

@@ -33,7 +33,7 @@ internal static class Stores
         var live = stores.storageLives[(int)storage];
         bool raw = storage is ID_STORAGE.WOOD or ID_STORAGE.STONE;
         if (Crowded(storage))
-            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked ? live.MAX_Capacity / (raw ? 3 : 4) : planned > 0 ? live.MAX_Capacity / (raw ? 5 : 10) : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
+            keep = Math.Min(keep, Wanted.ToHold().Contains((storage, item)) ? live.MAX_Capacity / 5 : plan.Scarce(storage, item) || cooked || plan.LacksNow(storage, item) ? live.MAX_Capacity / (raw ? 3 : 4) : planned > 0 ? live.MAX_Capacity / (raw ? 5 : 10) : asked ? live.MAX_Capacity / 10 : Math.Max(2, live.MAX_Capacity / 20));
         return Math.Max(0, held - keep);
     }
 
