@@ -28,6 +28,7 @@ public static class OpeningNoticeCard
         var card = UiKit.Frame(canvas, "Card", "ui/toast", UiKit.Bottom, CardSize, CardOffset);
         card.Actor.Widget!.TakesPointer = true;
         var anywhere = card.Actor.Add<IPointerVI>();
+        // The tutorial holds the player from the first moment on the island; the card closes all the same.
         anywhere.b_RealTime = true;
         anywhere.Event = Close;
         var text = UiKit.Text(card.Actor, "Text", sentence, TextStyle.Name.WithSize(22), UiKit.Left, CardSize - new Vector2(72, 16), new Vector2(24, 0));
