@@ -32,10 +32,7 @@ public static class LoadingScene
         var caption = UiKit.Text(canvas, "Caption", "", TextStyle.Bar, UiKit.Bottom, new Vector2(480, 32), new Vector2(0, -96));
 
         if (notice is not null)
-        {
-            var card = UiKit.Frame(canvas, "Notice", "ui/toast", UiKit.Bottom, new Vector2(900, 80), new Vector2(0, -150));
-            UiKit.TextFill(card.Actor, "Text", notice, TextStyle.Name, 24).Wrap = true;
-        }
+            OpeningNoticeCard.Create(host, notice);
         var loading = canvas.Add<Loading>();
         loading.Progress = p =>
         {

@@ -47,15 +47,15 @@ internal sealed class GuideIsland : Island
 
     public static GameCatalogue Catalogue => Shipped.Value.Catalogue;
 
-    /// <summary>Opens the game and waits through the loading picture until the island stands.</summary>
-    public static GuideIsland Start(Preferences? save = null, HandClock? clock = null, GameContent? content = null, string language = "en")
+    /// <summary>Opens the game, with what the player is told as it opens if anything, and waits through the loading picture until the island stands.</summary>
+    public static GuideIsland Start(Preferences? save = null, HandClock? clock = null, GameContent? content = null, string language = "en", string? notice = null)
     {
         clock ??= new HandClock();
         var host = IslandKit.Open(save, clock, seed: 7, language: language).Host;
         content ??= Shipped.Value;
         // The production tests leave a hub of their own behind; the shipped game talks to its managers.
         ProductionHub.Current = new ManagersHub();
-        TidehearthGame.Install(host, content);
+        TidehearthGame.Install(host, content, notice);
         host.OpenScene(TidehearthGame.LoadingScene);
         var island = new GuideIsland(host, clock, content);
         for (int i = 0; i < 1000 && host.SceneIndex != TidehearthGame.IslandScene; i++)
