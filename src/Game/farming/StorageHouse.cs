@@ -34,8 +34,6 @@ public sealed class StorageHouse : NormalTouchHadle
         return house;
     }
 
-    protected override bool HasYard => true;
-
     protected override (string X, string Y, string Z)? PositionKeys =>
         (ManagerStorage.PositionKey('X', (int)id_Storage), ManagerStorage.PositionKey('Y', (int)id_Storage), ManagerStorage.PositionKey('Z', (int)id_Storage));
 

@@ -25,8 +25,6 @@ public sealed class TheHut : NormalTouchHadle
         return hut;
     }
 
-    protected override bool HasYard => true;
-
     protected override (string X, string Y, string Z)? PositionKeys => (CenterEnergy.HutXKey, CenterEnergy.HutYKey, CenterEnergy.HutZKey);
 
     /// <summary>Only the hut's own tutorial step lets a finger drag away from it; in any other step every release is refused.</summary>

@@ -50,8 +50,6 @@ public abstract partial class FactoryBuilding : NormalTouchHadle, IDragHandler
 
     protected static IProductionHub Hub => ProductionHub.Current;
 
-    protected override bool HasYard => true;
-
     protected override bool FreeNeedsNobody => true;
 
     protected override float StartZ => -0.5f;

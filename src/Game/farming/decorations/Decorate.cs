@@ -15,6 +15,8 @@ public sealed class Decorate : NormalTouchHadle
     // A decoration may be set down where a figure or an animal stands.
     protected override bool FreeNeedsNobody => false;
 
+    protected override bool HasYard => false;
+
     protected override float StartZ => -1f;
 
     protected override (string X, string Y, string Z)? PositionKeys =>

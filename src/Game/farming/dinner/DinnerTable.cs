@@ -18,8 +18,6 @@ public sealed partial class DinnerTable : NormalTouchHadle
     /// <summary>The kind of upgrade under way when the table was set up; it says what a tap opens.</summary>
     public ID_TYPE_UPGRADE idTypeUpgrade;
 
-    protected override bool HasYard => true;
-
     protected override (string X, string Y, string Z)? PositionKeys =>
         (CenterDinnerTable.PositionXKey, CenterDinnerTable.PositionYKey, CenterDinnerTable.PositionZKey);
 

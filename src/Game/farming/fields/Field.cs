@@ -56,6 +56,8 @@ public sealed partial class Field : NormalTouchHadle, IContactHandler, IHitJob
 
     private string Key(string family) => SaveKey.Of(family, (int)idCrop, idSerial);
 
+    protected override bool HasYard => false;
+
     protected override (string X, string Y, string Z)? PositionKeys =>
         (Key("PossitionXField"), Key("PossitionYField"), Key("PossitionZField"));
 

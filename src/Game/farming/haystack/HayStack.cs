@@ -33,6 +33,8 @@ public sealed class HayStack : NormalTouchHadle
 
     protected override float StartZ => -1f;
 
+    protected override bool HasYard => false;
+
     protected override (string X, string Y, string Z)? PositionKeys =>
         (SaveKey.Of("PossitionXHayStack", idSerial), SaveKey.Of("PossitionYHayStack", idSerial), SaveKey.Of("PossitionZHayStack", idSerial));
 

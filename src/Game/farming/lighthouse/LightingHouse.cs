@@ -12,8 +12,6 @@ public sealed class LightingHouse : NormalTouchHadle
 
     public Engine.Actor LightingHouseLive => FieldLive;
 
-    protected override bool HasYard => true;
-
     protected override float StartZ => -1f;
 
     protected override (string X, string Y, string Z)? PositionKeys => (XKey, YKey, ZKey);

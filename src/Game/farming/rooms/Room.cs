@@ -48,8 +48,6 @@ public sealed class Room : NormalTouchHadle
 
     private static CenterRooms Rooms => CenterRooms.ins!;
 
-    protected override bool HasYard => true;
-
     protected override float StartZ => -0.5f;
 
     protected override (string X, string Y, string Z)? PositionKeys =>

@@ -47,8 +47,8 @@ public abstract partial class NormalTouchHadle : Behaviour, IPressHandler, IDrag
     /// <summary>A free cell must also have nobody standing on it.</summary>
     protected virtual bool FreeNeedsNobody => true;
 
-    /// <summary>It stands on worn ground of its own.</summary>
-    protected virtual bool HasYard => false;
+    /// <summary>It stands on worn ground of its own, as a building does; what grows or lies on the grass does not.</summary>
+    protected virtual bool HasYard => true;
 
     /// <summary>The z a building takes when it is lifted.</summary>
     protected virtual float StartZ => -0.5f;
