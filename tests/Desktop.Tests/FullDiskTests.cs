@@ -16,6 +16,31 @@ public class FullDiskTests(IslandSave island)
         return picture!;
     }
 
+    /// <summary>
+    /// The panel slides in, and its buttons take taps once it stands: on a loaded machine that takes longer, so the
+    /// player waits for it to stand still and taps until the button shows it took the tap.
+    /// </summary>
+    private static void TapUntilItShows(VirtualDisplay display, RunningGame game, int x, int y, string what)
+    {
+        var still = display.Screenshot();
+        IslandSave.WaitUntil(game, () =>
+        {
+            Thread.Sleep(200);
+            var next = display.Screenshot();
+            bool standing = next.Difference(still, x - 40, y - 40, x + 40, y + 40) < 1;
+            still = next;
+            return standing;
+        }, $"{what} standing still", 10);
+        for (int tries = 0; tries < 5; tries++)
+        {
+            display.Do($"mousemove {x} {y} click 1");
+            Thread.Sleep(500);
+            if (display.Screenshot().Difference(still, x - 30, y - 30, x + 30, y + 30) > 4)
+                return;
+        }
+        throw new TimeoutException($"{what} never showed that it took the tap");
+    }
+
     [Fact]
     public void A_start_on_a_full_disk_says_so_and_touches_nothing_and_the_island_is_there_once_space_returns()
     {
@@ -68,10 +93,8 @@ public class FullDiskTests(IslandSave island)
         // Music off in the settings while nothing can be written; a few seconds go by.
         display.Do("mousemove 1220 44 click 1");
         WaitFor(display, game, p => p.Difference(told, 1170, 90, 1276, 360) > 20, "the settings");
-        // The panel slides in; its buttons take taps once it stands.
-        Thread.Sleep(600);
-        display.Do("mousemove 1220 136 click 1");
-        Thread.Sleep(4000);
+        TapUntilItShows(display, game, 1220, 136, "the music button");
+        Thread.Sleep(3000);
         Assert.False(SaveDb.Read(disk.Path).TryGetValue("StatusMusic", out var music) && Equals(music, 1L), "nothing was written while the disk was full");
 
         disk.Free();
