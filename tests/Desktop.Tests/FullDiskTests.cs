@@ -81,7 +81,9 @@ public class FullDiskTests(IslandSave island)
         var shown = WaitFor(display, game, p => p.Difference(loading, 0, 120, 1280, 560) > 10 && p.Colours(200, 150, 1000, 550) > 30, "the island");
         WaitFor(display, game, p => p.Difference(shown, 420, 160, 860, 480) > 25, "the tutorial's step");
         display.Do("mousemove 902 200 click 1");
-        Thread.Sleep(3000);
+        // Closed, or closing by itself 5 s after it showed should the tap have come early, the step flies the view
+        // to its target, and while the view flies the HUD takes no tap: the player waits till it has landed.
+        Thread.Sleep(8000);
         var playing = display.Screenshot();
 
         disk.Fill();
